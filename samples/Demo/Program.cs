@@ -1,0 +1,1 @@
+Console.WriteLine("Skinvane demo: the themed screen arrives with the demo application.");

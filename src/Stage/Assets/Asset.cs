@@ -1,0 +1,24 @@
+namespace Stage;
+
+/// <summary>A platform object stored as a file of an asset folder, known by a stable <see cref="guid"/>.</summary>
+public abstract class Asset : EngineObject
+{
+    /// <summary>Creates an asset with a fresh guid.</summary>
+    protected Asset()
+    {
+        guid = Guid.NewGuid().ToString("N");
+    }
+
+    /// <summary>The asset's identity in stored data, 32 lower-case hex digits; it survives saving and loading.</summary>
+    public string guid { get; internal set; }
+
+    /// <summary>Raised once when the asset is destroyed, so that holders of its resources can release them.</summary>
+    public event Action<Asset>? destroyed;
+
+    private protected override void OnDestroyed()
+    {
+        var handlers = destroyed;
+        destroyed = null;
+        handlers?.Invoke(this);
+    }
+}

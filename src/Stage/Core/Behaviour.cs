@@ -1,0 +1,65 @@
+namespace Stage;
+
+/// <summary>A component that can be switched off and that receives start, update and destroy hooks.</summary>
+public abstract class Behaviour : Component
+{
+    private bool isEnabled = true;
+
+    /// <summary>Whether the component takes part in the frame loop.</summary>
+    public bool enabled
+    {
+        get => isEnabled;
+        set
+        {
+            if (isEnabled == value)
+                return;
+            isEnabled = value;
+            Lifecycle.Schedule(this);
+        }
+    }
+
+    /// <summary>True when the component is enabled and its scene object is active in the hierarchy.</summary>
+    public bool isActiveAndEnabled => isEnabled && !isDestroyed && sceneObject.activeInHierarchy;
+
+    /// <summary>Whether the start hook has run.</summary>
+    public bool hasStarted { get; private set; }
+
+    /// <summary>Called once, before the first frame in which the component is active and enabled.</summary>
+    protected virtual void Start()
+    {
+    }
+
+    /// <summary>Called every frame after all pending start hooks, while the component is active and enabled.</summary>
+    protected virtual void Update()
+    {
+    }
+
+    /// <summary>Called when the component, or its scene object, is destroyed.</summary>
+    protected virtual void OnDestroy()
+    {
+    }
+
+    internal void RunStart()
+    {
+        hasStarted = true;
+        Start();
+    }
+
+    internal void RunUpdate() => Update();
+
+    private protected override void OnAttached() => Lifecycle.Schedule(this);
+
+    internal override void OnHierarchyActiveChanged() => Lifecycle.Schedule(this);
+
+    private protected override void OnDestroyed()
+    {
+        try
+        {
+            OnDestroy();
+        }
+        finally
+        {
+            base.OnDestroyed();
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Stage;
+
+/// <summary>The platform log: warnings, errors and exceptions, each with an optional context object.</summary>
+public static class Log
+{
+    /// <summary>Where entries are written; the console by default.</summary>
+    public static ILogSink sink { get; set; } = new ConsoleLogSink();
+
+    /// <summary>Writes a warning.</summary>
+    public static void Warning(string message, EngineObject? context = null) =>
+        sink.Write(new LogEntry(LogLevel.Warning, message, context));
+
+    /// <summary>Writes an error.</summary>
+    public static void Error(string message, EngineObject? context = null) =>
+        sink.Write(new LogEntry(LogLevel.Error, message, context));
+
+    /// <summary>Writes a caught exception.</summary>
+    public static void Exception(Exception exception, EngineObject? context = null) =>
+        sink.Write(new LogEntry(LogLevel.Exception, exception.Message, context, exception));
+}

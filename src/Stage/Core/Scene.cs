@@ -1,0 +1,49 @@
+namespace Stage;
+
+/// <summary>A loaded set of root scene objects.</summary>
+public sealed class Scene
+{
+    private readonly List<SceneObject> roots = [];
+
+    internal Scene(string name, string? path)
+    {
+        this.name = name;
+        this.path = path;
+    }
+
+    /// <summary>The scene's name.</summary>
+    public string name { get; }
+
+    /// <summary>The file the scene was loaded from or saved to, or null for a scene made in code.</summary>
+    public string? path { get; internal set; }
+
+    /// <summary>Whether this is a real scene (a default value or an unloaded scene is not).</summary>
+    public bool isValid => isLoaded;
+
+    /// <summary>Whether the scene is loaded.</summary>
+    public bool isLoaded { get; internal set; } = true;
+
+    /// <summary>The number of root objects.</summary>
+    public int rootCount => roots.Count;
+
+    /// <summary>Appends the root objects, in order, to <paramref name="output"/> without clearing it.</summary>
+    public void GetRootObjects(List<SceneObject> output) => output.AddRange(roots);
+
+    /// <summary>The root object at <paramref name="index"/>.</summary>
+    public SceneObject GetRootAt(int index) => roots[index];
+
+    internal void AddRoot(SceneObject root) => roots.Add(root);
+
+    internal void RemoveRoot(SceneObject root) => roots.Remove(root);
+
+    internal int IndexOfRoot(SceneObject root) => roots.IndexOf(root);
+
+    internal void DestroyAll()
+    {
+        for (var i = roots.Count - 1; i >= 0; i--)
+            EngineObject.Destroy(roots[i]);
+    }
+
+    /// <inheritdoc/>
+    public override string ToString() => name;
+}
