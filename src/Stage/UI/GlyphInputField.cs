@@ -1,0 +1,41 @@
+namespace Stage.UI;
+
+/// <summary>A single-line text entry shown through a <see cref="GlyphText"/> widget with its own font asset.</summary>
+public class GlyphInputField : InputFieldBase
+{
+    /// <summary>The glyph text widget that shows the entered text.</summary>
+    [field: SerializeField]
+    public GlyphText? textComponent { get; set; }
+
+    /// <summary>The font asset of the field, passed on to its text widget.</summary>
+    [field: SerializeField]
+    public FontAsset? fontAsset
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsAlive(textComponent))
+                textComponent.font = value;
+        }
+    }
+
+    /// <summary>The caret's colour, used only while <see cref="customCaretColor"/> is on.</summary>
+    [field: SerializeField]
+    public Color caretColor { get; set; } = new(0.19607843f, 0.19607843f, 0.19607843f, 1f);
+
+    /// <summary>Whether the caret is drawn in <see cref="caretColor"/> instead of the text's colour.</summary>
+    [field: SerializeField]
+    public bool customCaretColor { get; set; }
+
+    /// <summary>The colour behind selected text.</summary>
+    [field: SerializeField]
+    public Color selectionColor { get; set; } = new(0.65882355f, 0.80784315f, 1f, 0.7529412f);
+
+    /// <inheritdoc/>
+    protected override void ShowText(string value)
+    {
+        if (IsAlive(textComponent))
+            textComponent.text = value;
+    }
+}

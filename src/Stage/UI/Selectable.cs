@@ -1,0 +1,142 @@
+namespace Stage.UI;
+
+/// <summary>A widget the user can point at, press and focus; it shows its state on its target graphic.</summary>
+/// <remarks>
+/// Input reaches it through <see cref="OnPointerEnter"/>, <see cref="OnPointerExit"/>, <see cref="OnPointerDown"/>,
+/// <see cref="OnPointerUp"/>, <see cref="Select"/> and <see cref="Deselect"/>. The tint follows the colour block at
+/// once when the block changes, and fades over its duration when the state changes.
+/// </remarks>
+public class Selectable : Behaviour
+{
+    private bool isPointerInside;
+    private bool isPointerDown;
+    private bool hasSelection;
+    private Color fadeFrom = Color.white;
+    private float fadeStart = float.NegativeInfinity;
+
+    /// <summary>How the state is shown.</summary>
+    [field: SerializeField]
+    public Transition transition { get; set; } = Transition.ColorTint;
+
+    /// <summary>The colours per state, for colour-tint mode.</summary>
+    [field: SerializeField]
+    public ColorBlock colors { get; set; } = ColorBlock.defaultColorBlock;
+
+    /// <summary>The sprites per state, for sprite-swap mode.</summary>
+    [field: SerializeField]
+    public SpriteState spriteState { get; set; }
+
+    /// <summary>The graphic that shows the state.</summary>
+    [field: SerializeField]
+    public Graphic? targetGraphic { get; set; }
+
+    /// <summary>Whether it reacts to input; a selectable that does not shows the disabled state.</summary>
+    [field: SerializeField]
+    public bool interactable
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (!value)
+                ClearInput();
+            OnStateInputChanged();
+        }
+    } = true;
+
+    /// <summary>The state it shows now.</summary>
+    public SelectionState currentSelectionState
+    {
+        get
+        {
+            if (!interactable)
+                return SelectionState.Disabled;
+            if (isPointerDown)
+                return SelectionState.Pressed;
+            if (hasSelection)
+                return SelectionState.Selected;
+            return isPointerInside ? SelectionState.Highlighted : SelectionState.Normal;
+        }
+    }
+
+    /// <summary>Whether it has the focus.</summary>
+    public bool isSelected => hasSelection;
+
+    /// <summary>The colour it tints its target graphic with now: the state colour times the multiplier, faded in from the previous state.</summary>
+    /// <remarks>White outside colour-tint mode.</remarks>
+    public Color GetTintColor()
+    {
+        if (transition != Transition.ColorTint)
+            return Color.white;
+        var block = colors;
+        var target = block.GetStateColor(currentSelectionState) * block.colorMultiplier;
+        var progress = block.fadeDuration <= 0f ? 1f : (Time.time - fadeStart) / block.fadeDuration;
+        return progress >= 1f ? target : Color.Lerp(fadeFrom, target, progress);
+    }
+
+    /// <summary>The pointer moved over the widget.</summary>
+    public void OnPointerEnter() => SetInput(ref isPointerInside, true);
+
+    /// <summary>The pointer left the widget.</summary>
+    public void OnPointerExit() => SetInput(ref isPointerInside, false);
+
+    /// <summary>The pointer was pressed on the widget; it also takes the focus.</summary>
+    public virtual void OnPointerDown()
+    {
+        if (!IsInteractive())
+            return;
+        Select();
+        SetInput(ref isPointerDown, true);
+    }
+
+    /// <summary>The pointer was released.</summary>
+    public void OnPointerUp() => SetInput(ref isPointerDown, false);
+
+    /// <summary>Gives the widget the focus.</summary>
+    public virtual void Select() => SetInput(ref hasSelection, true);
+
+    /// <summary>Takes the focus away.</summary>
+    public virtual void Deselect() => SetInput(ref hasSelection, false);
+
+    /// <summary>Whether input should reach the widget now: interactable, active and enabled.</summary>
+    public bool IsInteractive() => interactable && isActiveAndEnabled;
+
+    /// <summary>Shows the current state on the target graphic at once.</summary>
+    protected override void Start() => ApplyState();
+
+    /// <summary>Keeps the target graphic's tint or sprite in step with the state and the colour block.</summary>
+    protected override void Update() => ApplyState();
+
+    private void ApplyState()
+    {
+        if (!IsAlive(targetGraphic))
+            return;
+        targetGraphic.SetCanvasTint(GetTintColor());
+        if (transition == Transition.SpriteSwap && targetGraphic is Image image)
+            image.overrideSprite = spriteState.GetStateSprite(currentSelectionState);
+    }
+
+    private void SetInput(ref bool flag, bool value)
+    {
+        if (flag == value || (value && !IsInteractive()))
+            return;
+        flag = value;
+        OnStateInputChanged();
+    }
+
+    private void ClearInput()
+    {
+        isPointerInside = false;
+        isPointerDown = false;
+        hasSelection = false;
+    }
+
+    private void OnStateInputChanged()
+    {
+        fadeFrom = IsAlive(targetGraphic) ? targetGraphic.GetCanvasTint() : Color.white;
+        fadeStart = Time.time;
+        ApplyState();
+    }
+}
