@@ -28,7 +28,10 @@ public class PropertyGroupAttributeTests
     [InlineData(typeof(string))]
     [InlineData(typeof(FieldViewBase))]
     [InlineData(typeof(List<Color>))]
-    public void A_class_that_is_no_field_view_yields_neither_type_nor_constructor(Type type)
+    [InlineData(typeof(ObjectFieldView<>))]
+    [InlineData(typeof(FieldView<>))]
+    [InlineData(null)]
+    public void A_class_that_is_no_field_view_yields_neither_type_nor_constructor(Type? type)
     {
         var marker = new PropertyGroupAttribute(type, "Undo");
 
