@@ -1,6 +1,7 @@
 namespace Stage;
 
 /// <summary>A component that can be switched off and that receives start, update and destroy hooks.</summary>
+/// <remarks>An exception thrown by a hook is written to the log with the behaviour as context; the frame or the destroy goes on.</remarks>
 public abstract class Behaviour : Component
 {
     private bool isEnabled = true;
@@ -42,10 +43,10 @@ public abstract class Behaviour : Component
     internal void RunStart()
     {
         hasStarted = true;
-        Start();
+        RunHook(static behaviour => behaviour.Start());
     }
 
-    internal void RunUpdate() => Update();
+    internal void RunUpdate() => RunHook(static behaviour => behaviour.Update());
 
     private protected override void OnAttached() => Lifecycle.Schedule(this);
 
@@ -53,13 +54,20 @@ public abstract class Behaviour : Component
 
     private protected override void OnDestroyed()
     {
+        RunHook(static behaviour => behaviour.OnDestroy());
+        base.OnDestroyed();
+    }
+
+    // One failing script must not leave the frame loop or a half-destroyed hierarchy behind.
+    private void RunHook(Action<Behaviour> hook)
+    {
         try
         {
-            OnDestroy();
+            hook(this);
         }
-        finally
+        catch (Exception exception)
         {
-            base.OnDestroyed();
+            Log.Exception(exception, this);
         }
     }
 }
