@@ -16,6 +16,8 @@ public abstract class Behaviour : Component
                 return;
             isEnabled = value;
             Lifecycle.Schedule(this);
+            if (!value)
+                OnDeactivated();
         }
     }
 
@@ -50,7 +52,17 @@ public abstract class Behaviour : Component
 
     private protected override void OnAttached() => Lifecycle.Schedule(this);
 
-    internal override void OnHierarchyActiveChanged() => Lifecycle.Schedule(this);
+    internal override void OnHierarchyActiveChanged()
+    {
+        Lifecycle.Schedule(this);
+        if (!isActiveAndEnabled)
+            OnDeactivated();
+    }
+
+    /// <summary>Called when the component may have stopped being active and enabled; it can come more than once.</summary>
+    private protected virtual void OnDeactivated()
+    {
+    }
 
     private protected override void OnDestroyed()
     {
