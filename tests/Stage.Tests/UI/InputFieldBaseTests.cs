@@ -2,7 +2,7 @@ using Stage.UI;
 
 namespace Stage.Tests.UI;
 
-/// <summary>The typing, editing and focus behaviour both input fields share, run once per Field type.</summary>
+/// <summary>The typing, editing and focus behaviour both input fields share, run once per field type.</summary>
 public abstract class InputFieldBaseTests<TField> : SceneFixture where TField : InputFieldBase, new()
 {
     private readonly List<string> changes = [];
