@@ -90,6 +90,27 @@ public class SceneManagerTests : SceneFixture
     }
 
     [Fact]
+    public void Objects_made_by_destroy_hooks_during_an_unload_go_to_the_next_active_scene()
+    {
+        var other = SceneManager.CreateScene("Other");
+        SceneManager.SetActiveScene(Scene);
+        var spawner = new SceneObject("Spawner").AddComponent<RecordingBehaviour>();
+        SceneObject? spawned = null;
+        var loadedDuringHook = true;
+        spawner.WhenDestroyed = _ =>
+        {
+            loadedDuringHook = Scene.isLoaded;
+            spawned = new SceneObject("Spawned");
+        };
+
+        SceneManager.UnloadScene(Scene);
+
+        Assert.False(loadedDuringHook);
+        Assert.Same(other, spawned!.scene);
+        Assert.True(EngineObject.IsAlive(spawned));
+    }
+
+    [Fact]
     public void Without_a_loaded_scene_a_new_object_gets_an_untitled_scene()
     {
         SceneManager.UnloadAll();
