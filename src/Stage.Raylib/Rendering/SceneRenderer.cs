@@ -14,8 +14,10 @@ internal sealed class SceneRenderer(GpuResources resources)
     /// <summary>Draws every graphic of <paramref name="list"/> in a window whose roots fill <paramref name="screen"/>.</summary>
     public void Draw(DrawList list, Rect screen)
     {
-        foreach (var graphic in list.Graphics)
+        var graphics = list.Graphics;
+        for (var i = 0; i < graphics.Count; i++)
         {
+            var graphic = graphics[i];
             var tint = GetTint(graphic);
             var field = list.FindFocusedFieldOf(graphic);
             if (tint.a <= 0f && field is null)
