@@ -39,11 +39,6 @@ public static class WindowHost
     {
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(buildScene);
-        if (DisplayProbe.FindMissingDisplay() is { } missing)
-        {
-            Console.Error.WriteLine(missing);
-            return ExitCodes.NoDisplay;
-        }
         Script? script;
         try
         {
@@ -53,6 +48,11 @@ public static class WindowHost
         {
             Console.Error.WriteLine(e.Message);
             return ExitCodes.Usage;
+        }
+        if (DisplayProbe.FindMissingDisplay() is { } missing)
+        {
+            Console.Error.WriteLine(missing);
+            return ExitCodes.NoDisplay;
         }
         using var player = new Player();
         if (!TryBuild(buildScene))

@@ -3,8 +3,11 @@ using System.Numerics;
 namespace Stage.Raylib.Rendering;
 
 /// <summary>Where a widget is drawn: its layout rectangle on screen and its rotation about its pivot.</summary>
+/// <param name="Rect">The layout rectangle before rotation.</param>
+/// <param name="Pivot">The point, on screen, about which it turns.</param>
+/// <param name="Angle">The accumulated angle about Z in degrees.</param>
 /// <remarks>A positive angle turns the widget counter-clockwise as seen on screen, although y grows downwards.</remarks>
-internal readonly record struct WidgetGeometry(Rect Rect, Vector2 Pivot, float Angle)
+public readonly record struct WidgetGeometry(Rect Rect, Vector2 Pivot, float Angle)
 {
     private const float RadiansPerDegree = MathF.PI / 180f;
 
