@@ -9,9 +9,21 @@ public sealed class DisplayProbeTests
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "Display variables are only consulted on Linux.");
 
-        var message = DisplayProbe.FindMissingDisplay(name => name == "DISPLAY" ? display : wayland);
+        var message = DisplayProbe.FindMissingDisplay(name => name == "DISPLAY" ? display : wayland, _ => true);
 
         Assert.Null(message);
+    }
+
+    [SkippableFact]
+    public void An_x_display_that_cannot_be_reached_is_reported_by_name()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Display variables are only consulted on Linux.");
+
+        var message = DisplayProbe.FindMissingDisplay(name => name == "DISPLAY" ? ":77" : null, _ => false);
+
+        Assert.NotNull(message);
+        Assert.StartsWith("The display ':77' named by DISPLAY cannot be reached", message);
+        Assert.Contains(DisplayProbe.VirtualDisplayCommand, message);
     }
 
     [SkippableFact]
@@ -19,7 +31,7 @@ public sealed class DisplayProbeTests
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "Display variables are only consulted on Linux.");
 
-        var message = DisplayProbe.FindMissingDisplay(_ => string.Empty);
+        var message = DisplayProbe.FindMissingDisplay(_ => string.Empty, _ => true);
 
         Assert.NotNull(message);
         Assert.Contains("No display is available", message);

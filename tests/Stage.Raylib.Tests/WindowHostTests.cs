@@ -39,6 +39,17 @@ public sealed class WindowHostTests(VirtualDisplay display) : IClassFixture<Virt
         Assert.DoesNotContain("Unhandled exception", result.Error);
     }
 
+    [SkippableFact]
+    public void Started_on_a_display_that_cannot_be_reached_the_program_exits_with_a_message_instead_of_crashing()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Only Linux needs a display server named in the environment.");
+
+        var result = GalleryProgram.Run(["--frames", "1"], new Dictionary<string, string?> { ["DISPLAY"] = ":77", ["WAYLAND_DISPLAY"] = null });
+
+        Assert.Equal(ExitCodes.NoDisplay, result.ExitCode);
+        Assert.Contains("The display ':77' named by DISPLAY cannot be reached", result.Error);
+    }
+
     [Fact]
     public void A_faulty_command_line_is_a_usage_error_before_anything_is_built()
     {
