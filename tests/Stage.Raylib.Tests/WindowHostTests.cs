@@ -5,25 +5,21 @@ namespace Stage.Raylib.Tests;
 public sealed class WindowHostTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     [SkippableFact]
+    public void Application_quit_closes_the_window_and_ends_the_program_normally()
+    {
+        // Without the quit the script would wait for half an hour at the display's rate.
+        var result = RunScript("wait 2", "click QuitButton", "wait 100000");
+
+        Assert.Equal(ExitCodes.Success, result.ExitCode);
+    }
+
+    [SkippableFact]
     public void A_script_step_naming_a_missing_object_ends_the_run_with_a_failure_naming_the_line()
     {
-        display.RequireOrSkip();
-        var script = Path.GetTempFileName();
-        File.WriteAllLines(script, ["wait 2", "click Nowhere"]);
-        var environment = new Dictionary<string, string?>();
-        if (display.DisplayName is { } name)
-            environment["DISPLAY"] = name;
-        try
-        {
-            var result = GalleryProgram.Run(["--script", script], environment);
+        var result = RunScript("wait 2", "click Nowhere");
 
-            Assert.Equal(ExitCodes.Failure, result.ExitCode);
-            Assert.Contains("Line 2: no active object is named 'Nowhere'.", result.Error);
-        }
-        finally
-        {
-            File.Delete(script);
-        }
+        Assert.Equal(ExitCodes.Failure, result.ExitCode);
+        Assert.Contains("Line 2: no active object is named 'Nowhere'.", result.Error);
     }
 
     [SkippableFact]
@@ -90,5 +86,23 @@ public sealed class WindowHostTests(VirtualDisplay display) : IClassFixture<Virt
             File.Delete(script);
         }
         Assert.False(built);
+    }
+
+    private GalleryProgram.Result RunScript(params string[] lines)
+    {
+        display.RequireOrSkip();
+        var script = Path.GetTempFileName();
+        File.WriteAllLines(script, lines);
+        var environment = new Dictionary<string, string?>();
+        if (display.DisplayName is { } name)
+            environment["DISPLAY"] = name;
+        try
+        {
+            return GalleryProgram.Run(["--script", script], environment);
+        }
+        finally
+        {
+            File.Delete(script);
+        }
     }
 }

@@ -26,6 +26,9 @@ internal sealed class GpuResources : IDisposable
         onAssetDestroyed = asset => destroyed.Add(asset.instanceId);
     }
 
+    /// <summary>How many textures and fonts are held now, for diagnostics.</summary>
+    public int Count => textures.Count + fonts.Count;
+
     /// <summary>The GPU copy of <paramref name="texture"/>, uploaded again when its version changed.</summary>
     public NativeTexture GetTexture(Texture2D texture)
     {
