@@ -9,7 +9,7 @@ namespace Stage.Raylib.Scripting;
 /// Also <c>press NAME</c> and <c>release</c> (the halves of a click) and <c>move NAME</c> (hover). Blank lines and lines
 /// starting with <c>#</c> are skipped. A click takes two frames (press, then release); typing first clicks the field.
 /// </remarks>
-public sealed class Script
+internal sealed class Script
 {
     private const string Commands = "click, press, release, move, type, key, wait, screenshot";
     private readonly List<ScriptStep> steps;

@@ -67,7 +67,7 @@ public abstract class SceneFixture : IDisposable
         Frame(x, y, false);
     }
 
-    protected void Keys(params KeyPress[] keys) => Frame(s => s.Keys.AddRange(keys));
+    private protected void Keys(params KeyPress[] keys) => Frame(s => s.Keys.AddRange(keys));
 
     protected void Type(string text) => Frame(s => s.TypedText.Append(text));
 
