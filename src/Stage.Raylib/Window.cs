@@ -86,16 +86,24 @@ internal sealed class Window : IDisposable
         Native.CloseWindow();
     }
 
+    // A failing listener or hook is reported and the window keeps running, as a desktop program should; a failing
+    // listener does not keep the frame's hooks from running.
     private void Update(float deltaTime)
     {
         try
         {
             widgetInput.Dispatch(inputState, drawList);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
+        try
+        {
             player.Tick(deltaTime);
         }
-        catch (Exception e) when (e is not Scripting.ScriptException)
+        catch (Exception e)
         {
-            // A failing widget listener or update hook is reported; the window keeps running, as a desktop program should.
             Log.Exception(e);
         }
     }
