@@ -55,6 +55,14 @@ public sealed class ScriptTests
     }
 
     [Fact]
+    public void Typed_text_keeps_the_spaces_after_the_one_that_ends_the_name()
+    {
+        var script = Script.Parse(["type Name   indented"]);
+
+        Assert.Equal("  indented", script.Steps[^1].Text);
+    }
+
+    [Fact]
     public void A_missing_file_fails_with_its_path()
     {
         var path = Path.Combine(Path.GetTempPath(), "no-such-folder-" + Guid.NewGuid(), "script.txt");
