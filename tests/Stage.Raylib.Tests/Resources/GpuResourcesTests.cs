@@ -60,6 +60,16 @@ public sealed class GpuResourcesTests(NativeWindow window) : IClassFixture<Nativ
     }
 
     [SkippableFact]
+    public void A_huge_text_size_shares_the_largest_atlas_instead_of_making_its_own()
+    {
+        window.RequireOrSkip();
+
+        var huge = resources.GetFont(null, 5000);
+
+        Assert.Same(resources.GetFont(null, 256), huge);
+    }
+
+    [SkippableFact]
     public void A_font_that_cannot_be_read_warns_once_and_draws_with_the_default_font()
     {
         window.RequireOrSkip();
