@@ -1,0 +1,178 @@
+using System.Diagnostics.CodeAnalysis;
+using Stage;
+
+namespace Skinvane;
+
+/// <summary>The options of one value kind and the stored value per (variation, option), read through a lookup cache.</summary>
+/// <remarks>
+/// The cache is either empty or mirrors every cell. Operations of this type keep it so; any other change to the
+/// options or cells (restored data, an edit through <see cref="Values"/>) stays invisible until <see cref="ClearCache"/>.
+/// The table accepts any variation identifier; the theme's facade checks variations.
+/// </remarks>
+public partial class ValuesTable<TValue> : IValuesTable
+{
+    private static readonly bool IsEngineObject = typeof(EngineObject).IsAssignableFrom(typeof(TValue));
+
+    [SerializeField]
+    private List<Option> options = [];
+
+    [SerializeField]
+    private List<ValueWrapper> values = [];
+
+    private Dictionary<ValueKey, TValue>? cache;
+
+    private IEqualityComparer<TValue>? comparer;
+
+    /// <summary>The options in the order they are listed to users; a live view.</summary>
+    public IReadOnlyList<Option> Options => options.AsReadOnly();
+
+    /// <summary>The stored cells in order of creation; a live view.</summary>
+    /// <remarks>Changing a cell through this view leaves the cache stale until <see cref="ClearCache"/>.</remarks>
+    public IReadOnlyList<ValueWrapper> Values => values.AsReadOnly();
+
+    /// <summary>The installed comparer, or the value type's default equality when none is installed; setting null removes it.</summary>
+    [AllowNull]
+    public IEqualityComparer<TValue> Comparer
+    {
+        get => comparer ?? EqualityComparer<TValue>.Default;
+        set => comparer = value;
+    }
+
+    /// <summary>Whether a comparer is installed.</summary>
+    public bool HasComparer => comparer is not null;
+
+    /// <summary>The lookup cache over the cells; empty until the first read fills it.</summary>
+    protected Dictionary<ValueKey, TValue> Cache => cache ??= [];
+
+    /// <summary>The stored value of the pair, or <paramref name="defaultValue"/> when the pair has no cell.</summary>
+    /// <exception cref="ArgumentException">The table has no option <paramref name="optionId"/>.</exception>
+    public TValue Get(VariationId variationId, OptionId optionId, TValue defaultValue)
+    {
+        CheckOption(optionId);
+        return TryGetValue(variationId, optionId, out var value) ? value : defaultValue;
+    }
+
+    /// <summary>Stores a value, creating the pair's cell when it has none; an equal value changes nothing.</summary>
+    /// <returns>True when a cell was created or its value changed; a changed cell loses its address.</returns>
+    /// <exception cref="ArgumentException">The table has no option <paramref name="optionId"/>.</exception>
+    public bool Set(VariationId variationId, OptionId optionId, TValue value)
+    {
+        CheckOption(optionId);
+        FillCache();
+        var cell = FindCell(variationId, optionId);
+        if (cell is null)
+        {
+            cell = new ValueWrapper(variationId, optionId, value);
+            values.Add(cell);
+        }
+        else
+        {
+            if (Comparer.Equals(cell.Value, value))
+                return false;
+            cell.Value = value;
+            cell.ResetAddress();
+        }
+
+        Cache[cell.Key] = value;
+        return true;
+    }
+
+    /// <summary>Whether the pair has a cell.</summary>
+    /// <exception cref="ArgumentException">The table has no option <paramref name="optionId"/>.</exception>
+    public bool HasValue(VariationId variationId, OptionId optionId)
+    {
+        CheckOption(optionId);
+        FillCache();
+        return Cache.ContainsKey(new ValueKey(variationId, optionId));
+    }
+
+    /// <summary>Looks the pair up without checking the option; false when it has no cell.</summary>
+    public bool TryGetValue(VariationId variationId, OptionId optionId, [MaybeNullWhen(false)] out TValue value)
+    {
+        FillCache();
+        return Cache.TryGetValue(new ValueKey(variationId, optionId), out value);
+    }
+
+    /// <summary>Removes every cell of the variation; options are kept.</summary>
+    /// <returns>Whether any cell was removed.</returns>
+    public bool DeleteVariation(VariationId id) => DeleteCells(cell => cell.VariationId == id);
+
+    /// <summary>Gives the destination one cell per option with the source's value, or the type's zero value where the source has none.</summary>
+    public void Copy(VariationId sourceId, VariationId destinationId)
+    {
+        foreach (var option in options)
+            Set(destinationId, option.Id, Get(sourceId, option.Id, default!));
+    }
+
+    /// <summary>The first option, in list order, whose cell for the variation holds a value equal to <paramref name="value"/>.</summary>
+    /// <returns>The option's identifier, or <see cref="OptionId.None"/>.</returns>
+    public OptionId FindOption(VariationId variationId, TValue value)
+    {
+        foreach (var option in options)
+        {
+            if (TryGetValue(variationId, option.Id, out var stored) && Comparer.Equals(stored, value))
+                return option.Id;
+        }
+
+        return OptionId.None;
+    }
+
+    /// <summary>An option holding <paramref name="value"/> for the variation, created under a free name derived from <paramref name="optionName"/> when none does.</summary>
+    /// <remarks>Free names are tried as N, then "N 2", "N 3" and so on. Only <paramref name="variationId"/> receives a cell.</remarks>
+    public OptionId RequireOption(VariationId variationId, TValue value, string optionName, out bool created)
+    {
+        var id = FindOption(variationId, value);
+        created = id == OptionId.None;
+        if (!created)
+            return id;
+        id = AddOption(FreeOptionName(optionName)).Id;
+        Set(variationId, id, value);
+        return id;
+    }
+
+    /// <summary>Empties the cache so that the next read refills it from the cells.</summary>
+    public void ClearCache() => Cache.Clear();
+
+    /// <summary>Fills an empty cache from the cells, a later cell winning over an earlier one with the same key.</summary>
+    protected void FillCache()
+    {
+        var map = Cache;
+        if (map.Count > 0)
+            return;
+        foreach (var cell in values)
+            map[cell.Key] = cell.Value;
+    }
+
+    private void CheckOption(OptionId optionId)
+    {
+        if (!HasOption(optionId))
+            ThrowHelper.OptionNotFound(optionId);
+    }
+
+    private ValueWrapper? FindCell(VariationId variationId, OptionId optionId)
+    {
+        foreach (var cell in values)
+        {
+            if (cell.VariationId == variationId && cell.OptionId == optionId)
+                return cell;
+        }
+
+        return null;
+    }
+
+    private bool DeleteCells(Func<ValueWrapper, bool> match)
+    {
+        var removed = false;
+        for (var i = values.Count - 1; i >= 0; i--)
+        {
+            var cell = values[i];
+            if (!match(cell))
+                continue;
+            values.RemoveAt(i);
+            Cache.Remove(cell.Key);
+            removed = true;
+        }
+
+        return removed;
+    }
+}
