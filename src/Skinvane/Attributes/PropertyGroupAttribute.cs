@@ -1,0 +1,47 @@
+using System.Reflection;
+
+namespace Skinvane;
+
+/// <summary>Names the field view class that edits a theme's value kind, and the undo name of an edit.</summary>
+/// <remarks>The value type and the constructor taking (undo name, typed facade) are looked up once, when the marker is made.</remarks>
+[AttributeUsage(AttributeTargets.Property, AllowMultiple = false)]
+public class PropertyGroupAttribute : Attribute
+{
+    /// <summary>The undo name of an edit.</summary>
+    public readonly string UndoName;
+
+    /// <summary>The value type the field view edits; null when the class is not a field view.</summary>
+    public readonly Type? ValueType;
+
+    /// <summary>The field view's public constructor taking (string, facade of <see cref="ValueType"/>); null when it has none.</summary>
+    public readonly ConstructorInfo? Constructor;
+
+    /// <summary>Marks a facade property with its field view class and undo name.</summary>
+    public PropertyGroupAttribute(Type fieldView, string undoName)
+    {
+        ArgumentNullException.ThrowIfNull(fieldView);
+        UndoName = undoName;
+        ValueType = GetValueType(fieldView);
+        if (ValueType is not null)
+            Constructor = GetConstructor(fieldView);
+    }
+
+    private static Type? GetValueType(Type type)
+    {
+        if (!typeof(FieldViewBase).IsAssignableFrom(type))
+            return null;
+        for (var current = type; current is not null; current = current.BaseType)
+        {
+            if (current.IsGenericType && current.GetGenericArguments().Length == 1 && current.GetGenericTypeDefinition() == typeof(FieldView<>))
+                return current.GetGenericArguments()[0];
+        }
+
+        return null;
+    }
+
+    private ConstructorInfo? GetConstructor(Type type)
+    {
+        var facade = typeof(Theme.ValuesWrapper<>).MakeGenericType(ValueType!);
+        return type.GetConstructor(BindingFlags.Public | BindingFlags.Instance, [typeof(string), facade]);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Skinvane;
+
+public partial class Theme
+{
+    private bool delayUpdateEvent;
+    private bool isChanged;
+
+    /// <summary>Raised with the active variation's identifier whenever the active variation or one of its values changes.</summary>
+    /// <remarks>
+    /// Subscribers are called in subscription order. Subscribing and unsubscribing replace the list atomically, so a
+    /// change of subscribers during an announcement takes effect from the next one.
+    /// </remarks>
+    public event Action<VariationId>? OnChange;
+
+    /// <summary>Holds announcements back until <see cref="EndUpdate"/>, which then announces once if anything changed.</summary>
+    /// <remarks>Batches do not nest: the first <see cref="EndUpdate"/> closes the batch.</remarks>
+    /// <returns>A guard whose disposal closes the batch.</returns>
+    public Updater BeginUpdate()
+    {
+        delayUpdateEvent = true;
+        return new Updater(this);
+    }
+
+    /// <summary>Closes the open batch and announces once when a change was held back; without an open batch it does nothing.</summary>
+    public void EndUpdate()
+    {
+        if (!delayUpdateEvent)
+            return;
+        delayUpdateEvent = false;
+        var changed = isChanged;
+        isChanged = false;
+        if (changed)
+            CurrentVariationChanged();
+    }
+
+    /// <summary>Announces the active variation to every subscriber, or marks the open batch as changed.</summary>
+    protected virtual void CurrentVariationChanged()
+    {
+        if (delayUpdateEvent)
+        {
+            isChanged = true;
+            return;
+        }
+
+        OnChange?.Invoke(activeVariationId);
+    }
+
+    /// <summary>Announces when <paramref name="variationId"/> is the active variation; changes to other variations stay silent.</summary>
+    protected virtual void VariationValuesChanged(VariationId variationId)
+    {
+        if (variationId == activeVariationId)
+            CurrentVariationChanged();
+    }
+}

@@ -1,0 +1,37 @@
+using System.Globalization;
+
+namespace Skinvane;
+
+public partial class Theme
+{
+    /// <summary>Adds a variation named after <paramref name="source"/> plus " (Clone)", made unique, holding a copy of its values.</summary>
+    /// <remarks>Nothing is announced.</remarks>
+    /// <exception cref="ArgumentNullException"><paramref name="source"/> is null.</exception>
+    public virtual Variation Clone(Variation source)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        var destination = AddVariation(UniqueVariationName(source.Name + " (Clone)"));
+        Copy(source, destination);
+        return destination;
+    }
+
+    /// <summary>Copies every option's value of <paramref name="source"/> into <paramref name="destination"/> in every table.</summary>
+    /// <remarks>Where the source has no value the destination gets the kind's zero value. Nothing is announced.</remarks>
+    /// <exception cref="ArgumentNullException">An argument is null.</exception>
+    public virtual void Copy(Variation source, Variation destination)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        ArgumentNullException.ThrowIfNull(destination);
+        foreach (var table in KindTables)
+            table.Copy(source.Id, destination.Id);
+    }
+
+    /// <summary>The first free name among B, "B (1)", "B (2)" and so on.</summary>
+    protected virtual string UniqueVariationName(string baseName)
+    {
+        var candidate = baseName;
+        for (var counter = 1; HasVariation(candidate); counter++)
+            candidate = string.Format(CultureInfo.InvariantCulture, "{0} ({1})", baseName, counter);
+        return candidate;
+    }
+}
