@@ -17,7 +17,7 @@ public static partial class PropertyWrappers<TValue>
         private readonly OrderedDictionary<Type, OrderedDictionary<string, IWrapper<TValue>>> RegistryWrappers = [];
         private readonly OrderedDictionary<Type, HashSet<string>> IgnoreProperties = [];
         private readonly HashSet<Type> Processed = [];
-        private readonly Dictionary<(Type Type, string Property), IWrapper<TValue>> found = [];
+        private readonly Dictionary<Type, Dictionary<string, IWrapper<TValue>>> found = [];
 
         /// <summary>Whether exactly <paramref name="type"/> ignores <paramref name="property"/>; ignore sets of base types are not consulted.</summary>
         public bool Ignore(Type type, string property) =>
@@ -51,11 +51,11 @@ public static partial class PropertyWrappers<TValue>
                 return false;
             }
 
-            if (found.TryGetValue((type, property), out value))
+            if (found.TryGetValue(type, out var known) && known.TryGetValue(property, out value))
                 return true;
             if (!FindAssignable(RegistryWrappers, type, property, out value) && !FindAssignable(ReflectionWrappers, type, property, out value))
                 return false;
-            found.Add((type, property), value);
+            Remember(type, property, value);
             return true;
         }
 
@@ -125,6 +125,17 @@ public static partial class PropertyWrappers<TValue>
 
             names[property.Name] = property;
             found.Clear();
+        }
+
+        private void Remember(Type type, string property, IWrapper<TValue> value)
+        {
+            if (!found.TryGetValue(type, out var known))
+            {
+                known = new Dictionary<string, IWrapper<TValue>>(StringComparer.Ordinal);
+                found.Add(type, known);
+            }
+
+            known.Add(property, value);
         }
 
         private static bool FindAssignable(

@@ -19,6 +19,7 @@ public sealed partial class PropertyWrappersTests : IDisposable
     {
         var target = new Target(TestComponents.Make<Themed>(), "background", enabled: true);
         var reflected = colors.Get(target);
+        Assert.Same(reflected, colors.Get(target));
         Assert.IsType<Wrapper<Color>>(reflected);
         var registered = new ThemedBackground();
 
@@ -132,6 +133,7 @@ public sealed partial class PropertyWrappersTests : IDisposable
         colors.Add(new GraphicColor());
         colors.Get(new Target(TestComponents.Make<Themed>(), "background", enabled: true));
         colors.AddIgnore(typeof(Image), "color");
+        Assert.True(colors.TryGetValue(typeof(Image), "color", out _));
 
         colors.Clear();
 
