@@ -144,13 +144,15 @@ public static partial class PropertyWrappers<TValue>
             string property,
             [MaybeNullWhen(false)] out IWrapper<TValue> value)
         {
+            value = null;
+            if (property is null)
+                return false;
             foreach (var (served, names) in map)
             {
                 if (served.IsAssignableFrom(type) && names.TryGetValue(property, out value))
                     return true;
             }
 
-            value = null;
             return false;
         }
 

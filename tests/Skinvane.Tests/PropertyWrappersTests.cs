@@ -143,6 +143,17 @@ public sealed partial class PropertyWrappersTests : IDisposable
     }
 
     [Fact]
+    public void A_binding_without_a_property_name_has_no_accessor()
+    {
+        colors.Add(new GraphicColor());
+        var target = new Target(TestComponents.Make<Image>(), null!, enabled: true);
+
+        Assert.Null(colors.Get(target));
+        Assert.False(colors.Has(typeof(Image), null!));
+        Assert.False(colors.HasRegisteredProperty(typeof(Image), null!));
+    }
+
+    [Fact]
     public void A_target_without_a_component_is_refused_with_an_argument_error()
     {
         var target = new Target(TestComponents.Make<Image>(), "color", enabled: true) { Component = null };
