@@ -23,7 +23,7 @@ public static partial class PropertyWrappers<TValue>
         public bool Ignore(Type type, string property) =>
             IgnoreProperties.TryGetValue(type, out var names) && names.Contains(property);
 
-        /// <summary>Makes discovery skip <paramref name="property"/> on <paramref name="type"/> and its subclasses.</summary>
+        /// <summary>Makes discovery skip <paramref name="property"/> where <paramref name="type"/> declares it, and <see cref="Has"/> refuse it on the type and its subclasses.</summary>
         public void AddIgnore(Type type, string property)
         {
             if (!IgnoreProperties.TryGetValue(type, out var names))
