@@ -19,6 +19,12 @@ public sealed class StaticFields
     /// <summary>The shared 8-bit colour comparer.</summary>
     public readonly Color32Comparer Color32ComparerInstance = new();
 
+    /// <summary>The exclusion lists given back, waiting to be lent again.</summary>
+    public readonly Stack<ExclusionList> ExclusionListCache = new();
+
+    /// <summary>The cache of the scan for marked static methods.</summary>
+    public readonly Utilities.TypesMethods TypesMethods = new();
+
     private StaticFields()
     {
     }
@@ -50,5 +56,6 @@ public sealed class StaticFields
         return new ReadOnlyDictionary<Type, IReadOnlyCollection<string>>(all);
     }
 
+    [DomainReload("instance")]
     private static void OnDomainReload() => instance = null;
 }

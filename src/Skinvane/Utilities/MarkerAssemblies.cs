@@ -1,0 +1,50 @@
+using System.Reflection;
+
+namespace Skinvane;
+
+/// <summary>The loaded assemblies that can hold methods marked with the library's markers, in the order they are scanned.</summary>
+/// <remarks>
+/// Only the assembly that defines the markers and those that depend on it, directly or through other loaded assemblies,
+/// can use them. Each assembly comes after the assemblies it references, so the library registers before its extensions.
+/// </remarks>
+internal static class MarkerAssemblies
+{
+    /// <summary>The loaded assemblies that are <paramref name="markerAssembly"/> or depend on it, references first, otherwise in load order.</summary>
+    public static List<Assembly> InScanOrder(Assembly markerAssembly)
+    {
+        var loaded = AppDomain.CurrentDomain.GetAssemblies();
+        var byName = new Dictionary<string, Assembly>(StringComparer.Ordinal);
+        foreach (var assembly in loaded)
+            byName.TryAdd(assembly.GetName().Name ?? string.Empty, assembly);
+
+        var walk = new Walk(markerAssembly, byName);
+        foreach (var assembly in loaded)
+            walk.Visit(assembly);
+        return walk.order;
+    }
+
+    private sealed class Walk(Assembly markerAssembly, Dictionary<string, Assembly> byName)
+    {
+        public readonly List<Assembly> order = [];
+        private readonly Dictionary<Assembly, bool> dependsOnMarkers = [];
+
+        // Depth first, so that referenced assemblies are placed before the assemblies that reference them.
+        public bool Visit(Assembly assembly)
+        {
+            if (dependsOnMarkers.TryGetValue(assembly, out var known))
+                return known;
+            dependsOnMarkers.Add(assembly, false);
+            var depends = assembly == markerAssembly;
+            foreach (var reference in assembly.GetReferencedAssemblies())
+            {
+                if (reference.Name is not null && byName.TryGetValue(reference.Name, out var referenced) && Visit(referenced))
+                    depends = true;
+            }
+
+            dependsOnMarkers[assembly] = depends;
+            if (depends)
+                order.Add(assembly);
+            return depends;
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using System.Reflection;
+using Stage;
+
+namespace Skinvane.Wrappers;
+
+/// <summary>An accessor for a public field or property of a component type, found and used by reflection.</summary>
+/// <remarks>Creating one records its declaring type and member name in <see cref="ReflectionWrappersRegistry"/>.</remarks>
+public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation
+{
+    private const BindingFlags PublicMembers = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static;
+
+    private readonly Getter get;
+    private readonly Setter set;
+
+    /// <summary>Reads the member on a component.</summary>
+    public delegate TValue? Getter(Component component);
+
+    /// <summary>Writes the member on a component.</summary>
+    public delegate void Setter(Component component, TValue? value);
+
+    /// <summary>Creates an accessor for a field.</summary>
+    /// <exception cref="ArgumentNullException"><paramref name="field"/> is null.</exception>
+    public Wrapper(FieldInfo field)
+    {
+        ArgumentNullException.ThrowIfNull(field);
+        Type = field.DeclaringType!;
+        Name = field.Name;
+        ReflectionWrappersRegistry.Add(Type, Name);
+        IsValidType = MemberValue.IsExactly<TValue>(field.FieldType, field.GetValue);
+        get = component => MemberValue.Convert<TValue>(field.GetValue(component), field);
+        set = (component, value) => field.SetValue(component, value);
+    }
+
+    /// <summary>Creates an accessor for a property, read and written through its getter and setter without index arguments.</summary>
+    /// <exception cref="ArgumentNullException"><paramref name="property"/> is null.</exception>
+    public Wrapper(PropertyInfo property)
+    {
+        ArgumentNullException.ThrowIfNull(property);
+        Type = property.DeclaringType!;
+        Name = property.Name;
+        ReflectionWrappersRegistry.Add(Type, Name);
+        IsValidType = MemberValue.IsExactly<TValue>(property.PropertyType, property.GetValue);
+        get = component => MemberValue.Convert<TValue>(property.GetValue(component), property);
+        set = (component, value) => property.SetValue(component, value);
+    }
+
+    /// <summary>The type that declares the member, possibly a base of the component type it was looked up on.</summary>
+    public Type Type { get; protected set; }
+
+    /// <summary>The member's name.</summary>
+    public string Name { get; protected set; }
+
+    /// <summary>Whether the member's current value on a component is exactly of type <typeparamref name="TValue"/>; a reference member holding nothing answers by its declared type.</summary>
+    public Func<Component, bool> IsValidType { get; private set; }
+
+    /// <summary>Builds an accessor for the public field, else the public property, named exactly <paramref name="property"/> on <paramref name="type"/>; null when there is none.</summary>
+    /// <remarks>Inherited public instance members count, static ones only when <paramref name="type"/> declares them. The member's type is not checked.</remarks>
+    /// <exception cref="ArgumentNullException"><paramref name="type"/> is null.</exception>
+    public static Wrapper<TValue>? Create(Type type, string property)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        if (string.IsNullOrEmpty(property))
+            return null;
+        var field = type.GetField(property, PublicMembers);
+        if (field is not null)
+            return new Wrapper<TValue>(field);
+        var found = FindProperty(type, property);
+        return found is null ? null : new Wrapper<TValue>(found);
+    }
+
+    /// <summary>The member's current value on <paramref name="component"/>.</summary>
+    /// <exception cref="InvalidCastException">The value is not a <typeparamref name="TValue"/>.</exception>
+    public TValue? Get(Component component) => get(component);
+
+    /// <summary>Reads the member and writes <paramref name="value"/> only when <paramref name="comparer"/> finds them different; true when it wrote.</summary>
+    public bool Set(Component component, TValue? value, IEqualityComparer<TValue> comparer)
+    {
+        if (comparer.Equals(get(component), value))
+            return false;
+        set(component, value);
+        return true;
+    }
+
+    /// <summary>True for every component.</summary>
+    public bool Active(Component component) => true;
+
+    /// <summary>True for every component unless overridden.</summary>
+    public virtual bool ShouldAttachValue(Component component) => true;
+
+    // Indexers share a name and cannot be read without index arguments, and a hidden property must not make the search ambiguous.
+    private static PropertyInfo? FindProperty(Type type, string property)
+    {
+        foreach (var candidate in type.GetProperties(PublicMembers))
+        {
+            if (candidate.Name == property && candidate.GetIndexParameters().Length == 0)
+                return candidate;
+        }
+
+        return null;
+    }
+}
