@@ -17,18 +17,18 @@ public class PropertyGroupAttribute : Attribute
     public readonly ConstructorInfo? Constructor;
 
     /// <summary>Marks a facade property with its field view class and undo name.</summary>
-    public PropertyGroupAttribute(Type fieldView, string undoName)
+    /// <remarks>A class that is not a closed field view type (null and open generic classes included) leaves <see cref="ValueType"/> and <see cref="Constructor"/> null.</remarks>
+    public PropertyGroupAttribute(Type? fieldView, string undoName)
     {
-        ArgumentNullException.ThrowIfNull(fieldView);
         UndoName = undoName;
         ValueType = GetValueType(fieldView);
-        if (ValueType is not null)
+        if (fieldView is not null && ValueType is not null)
             Constructor = GetConstructor(fieldView);
     }
 
-    private static Type? GetValueType(Type type)
+    private static Type? GetValueType(Type? type)
     {
-        if (!typeof(FieldViewBase).IsAssignableFrom(type))
+        if (type is null || type.ContainsGenericParameters || !typeof(FieldViewBase).IsAssignableFrom(type))
             return null;
         for (var current = type; current is not null; current = current.BaseType)
         {

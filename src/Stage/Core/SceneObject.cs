@@ -55,7 +55,8 @@ public sealed class SceneObject : EngineObject
     }
 
     /// <summary>Creates a component of type <typeparamref name="T"/> on this object.</summary>
-    public T AddComponent<T>() where T : Component, new() => (T)AttachComponent(new T());
+    /// <remarks>An exception thrown by the component's constructor reaches the caller as itself.</remarks>
+    public T AddComponent<T>() where T : Component, new() => (T)AddComponent(typeof(T));
 
     /// <summary>Creates a component of the given type, which needs a public parameterless constructor.</summary>
     /// <exception cref="ArgumentException">The type is not a concrete component type with a parameterless constructor.</exception>
@@ -64,7 +65,20 @@ public sealed class SceneObject : EngineObject
         ArgumentNullException.ThrowIfNull(type);
         if (!typeof(Component).IsAssignableFrom(type) || type.IsAbstract || type == typeof(Transform) || type.GetConstructor(Type.EmptyTypes) is null)
             throw new ArgumentException($"Cannot add a component of type {type.FullName}.", nameof(type));
-        return AttachComponent((Component)Activator.CreateInstance(type)!);
+        return AttachComponent(Construct(type));
+    }
+
+    private static Component Construct(Type type)
+    {
+        try
+        {
+            return (Component)Activator.CreateInstance(type)!;
+        }
+        catch (System.Reflection.TargetInvocationException wrapped) when (wrapped.InnerException is not null)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(wrapped.InnerException);
+            throw;
+        }
     }
 
     /// <summary>The component at <paramref name="index"/>; index 0 is the transform.</summary>
