@@ -11,5 +11,10 @@ public sealed class Font : Asset
         new() { data = File.ReadAllBytes(path), name = System.IO.Path.GetFileNameWithoutExtension(path) };
 
     /// <summary>Creates a font from the bytes of a TTF or OTF file.</summary>
-    public static Font FromBytes(byte[] data, string name) => new() { data = data.ToArray(), name = name };
+    /// <exception cref="ArgumentNullException"><paramref name="data"/> is null.</exception>
+    public static Font FromBytes(byte[] data, string name)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        return new() { data = data.ToArray(), name = name };
+    }
 }

@@ -14,5 +14,10 @@ public sealed class FontAsset : Asset
         new() { data = File.ReadAllBytes(path), name = System.IO.Path.GetFileNameWithoutExtension(path) };
 
     /// <summary>Creates a font asset from the bytes of a TTF or OTF file.</summary>
-    public static FontAsset FromBytes(byte[] data, string name) => new() { data = data.ToArray(), name = name };
+    /// <exception cref="ArgumentNullException"><paramref name="data"/> is null.</exception>
+    public static FontAsset FromBytes(byte[] data, string name)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        return new() { data = data.ToArray(), name = name };
+    }
 }

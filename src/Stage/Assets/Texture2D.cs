@@ -32,7 +32,15 @@ public sealed class Texture2D : Texture
     public int version { get; private set; }
 
     /// <summary>The pixel at column <paramref name="x"/>, row <paramref name="y"/> from the top.</summary>
-    public Color GetPixel(int x, int y) => pixels[y * pixelWidth + x];
+    /// <exception cref="ArgumentOutOfRangeException">The pixel does not lie inside the texture.</exception>
+    public Color GetPixel(int x, int y)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(x);
+        ArgumentOutOfRangeException.ThrowIfNegative(y);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(x, pixelWidth);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(y, pixelHeight);
+        return pixels[y * pixelWidth + x];
+    }
 
     /// <summary>A copy of all pixels, row by row from the top.</summary>
     public Color[] GetPixels() => (Color[])pixels.Clone();
@@ -41,7 +49,7 @@ public sealed class Texture2D : Texture
     /// <exception cref="ArgumentException">The block does not lie inside the texture.</exception>
     public Color[] GetPixels(int x, int y, int blockWidth, int blockHeight)
     {
-        if (x < 0 || y < 0 || blockWidth < 0 || blockHeight < 0 || x + blockWidth > pixelWidth || y + blockHeight > pixelHeight)
+        if (x < 0 || y < 0 || blockWidth < 0 || blockHeight < 0 || blockWidth > pixelWidth - x || blockHeight > pixelHeight - y)
             throw new ArgumentException($"The block ({x}, {y}, {blockWidth}, {blockHeight}) does not lie inside the {pixelWidth}x{pixelHeight} texture.");
         var block = new Color[blockWidth * blockHeight];
         for (var row = 0; row < blockHeight; row++)
@@ -64,8 +72,8 @@ public sealed class Texture2D : Texture
         ArgumentNullException.ThrowIfNull(pixels);
         if (width <= 0 || height <= 0)
             throw new ArgumentException($"A texture needs a positive size, not {width}x{height}.");
-        if (pixels.Length != width * height)
-            throw new ArgumentException($"A {width}x{height} texture needs {width * height} pixels, not {pixels.Length}.");
+        if (pixels.Length != (long)width * height)
+            throw new ArgumentException($"A {width}x{height} texture needs {(long)width * height} pixels, not {pixels.Length}.");
         return (Color[])pixels.Clone();
     }
 }

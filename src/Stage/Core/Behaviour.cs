@@ -1,6 +1,7 @@
 namespace Stage;
 
 /// <summary>A component that can be switched off and that receives start, update and destroy hooks.</summary>
+/// <remarks>An exception thrown by a hook is written to the log with the behaviour as context; the frame or the destroy goes on.</remarks>
 public abstract class Behaviour : Component
 {
     private bool isEnabled = true;
@@ -15,6 +16,8 @@ public abstract class Behaviour : Component
                 return;
             isEnabled = value;
             Lifecycle.Schedule(this);
+            if (!value)
+                OnDeactivated();
         }
     }
 
@@ -42,24 +45,41 @@ public abstract class Behaviour : Component
     internal void RunStart()
     {
         hasStarted = true;
-        Start();
+        RunHook(static behaviour => behaviour.Start());
     }
 
-    internal void RunUpdate() => Update();
+    internal void RunUpdate() => RunHook(static behaviour => behaviour.Update());
 
     private protected override void OnAttached() => Lifecycle.Schedule(this);
 
-    internal override void OnHierarchyActiveChanged() => Lifecycle.Schedule(this);
+    internal override void OnHierarchyActiveChanged()
+    {
+        Lifecycle.Schedule(this);
+        if (!isActiveAndEnabled)
+            OnDeactivated();
+    }
+
+    /// <summary>Called when the component may have stopped being active and enabled; it can come more than once.</summary>
+    private protected virtual void OnDeactivated()
+    {
+    }
 
     private protected override void OnDestroyed()
     {
+        RunHook(static behaviour => behaviour.OnDestroy());
+        base.OnDestroyed();
+    }
+
+    // One failing script must not leave the frame loop or a half-destroyed hierarchy behind.
+    private void RunHook(Action<Behaviour> hook)
+    {
         try
         {
-            OnDestroy();
+            hook(this);
         }
-        finally
+        catch (Exception exception)
         {
-            base.OnDestroyed();
+            Log.Exception(exception, this);
         }
     }
 }

@@ -4,7 +4,12 @@ namespace Stage;
 public static class Log
 {
     /// <summary>Where entries are written; the console by default.</summary>
-    public static ILogSink sink { get; set; } = new ConsoleLogSink();
+    /// <exception cref="ArgumentNullException">The new sink is null.</exception>
+    public static ILogSink sink
+    {
+        get;
+        set => field = value ?? throw new ArgumentNullException(nameof(value));
+    } = new ConsoleLogSink();
 
     /// <summary>Writes a warning.</summary>
     public static void Warning(string message, EngineObject? context = null) =>

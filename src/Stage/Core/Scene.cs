@@ -38,10 +38,11 @@ public sealed class Scene
 
     internal int IndexOfRoot(SceneObject root) => roots.IndexOf(root);
 
+    // Destroy hooks may destroy or re-root other objects, so the list is re-read after each one.
     internal void DestroyAll()
     {
-        for (var i = roots.Count - 1; i >= 0; i--)
-            EngineObject.Destroy(roots[i]);
+        while (roots.Count > 0)
+            EngineObject.Destroy(roots[^1]);
     }
 
     /// <inheritdoc/>

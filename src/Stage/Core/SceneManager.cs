@@ -28,15 +28,16 @@ public static class SceneManager
         activeScene = scene;
     }
 
-    /// <summary>Destroys the scene's objects and unloads it; the last loaded scene becomes active.</summary>
+    /// <summary>Unloads the scene and destroys its objects; the last loaded scene becomes active.</summary>
+    /// <remarks>The scene is unloaded before its destroy hooks run, so objects those hooks create go to the next active scene.</remarks>
     public static void UnloadScene(Scene scene)
     {
         if (!scenes.Remove(scene))
             return;
-        scene.DestroyAll();
         scene.isLoaded = false;
         if (activeScene == scene)
             activeScene = scenes.Count > 0 ? scenes[^1] : null;
+        scene.DestroyAll();
     }
 
     /// <summary>Unloads every scene.</summary>

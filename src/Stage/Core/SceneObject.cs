@@ -7,8 +7,11 @@ public sealed class SceneObject : EngineObject
     private bool isActiveSelf = true;
 
     /// <summary>Creates an active scene object as a root of the active scene, or as the last child of <paramref name="parent"/>.</summary>
+    /// <exception cref="ArgumentException">The parent's scene object has been destroyed.</exception>
     public SceneObject(string name = "SceneObject", Transform? parent = null)
     {
+        if (parent is not null && !IsAlive(parent.sceneObject))
+            throw new ArgumentException("A scene object cannot be created under a destroyed parent.", nameof(parent));
         this.name = name;
         transform = new Transform();
         AttachComponent(transform);
@@ -56,15 +59,17 @@ public sealed class SceneObject : EngineObject
 
     /// <summary>Creates a component of type <typeparamref name="T"/> on this object.</summary>
     /// <remarks>An exception thrown by the component's constructor reaches the caller as itself.</remarks>
+    /// <exception cref="ArgumentException"><typeparamref name="T"/> is <see cref="Transform"/>; every object has exactly one.</exception>
+    /// <exception cref="InvalidOperationException">The object has been destroyed.</exception>
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(typeof(T));
 
     /// <summary>Creates a component of the given type, which needs a public parameterless constructor.</summary>
-    /// <exception cref="ArgumentException">The type is not a concrete component type with a parameterless constructor.</exception>
+    /// <exception cref="ArgumentException">The type is not a concrete component type with a parameterless constructor, or is <see cref="Transform"/>.</exception>
+    /// <exception cref="InvalidOperationException">The object has been destroyed.</exception>
     public Component AddComponent(Type type)
     {
         ArgumentNullException.ThrowIfNull(type);
-        if (!typeof(Component).IsAssignableFrom(type) || type.IsAbstract || type == typeof(Transform) || type.GetConstructor(Type.EmptyTypes) is null)
-            throw new ArgumentException($"Cannot add a component of type {type.FullName}.", nameof(type));
+        RequireAddable(type);
         return AttachComponent(Construct(type));
     }
 
@@ -140,6 +145,13 @@ public sealed class SceneObject : EngineObject
         }
     }
 
+    private static void RequireAddable(Type type)
+    {
+        if (!typeof(Component).IsAssignableFrom(type) || type.IsAbstract || type.ContainsGenericParameters
+            || type == typeof(Transform) || type.GetConstructor(Type.EmptyTypes) is null)
+            throw new ArgumentException($"Cannot add a component of type {type.FullName}.", nameof(type));
+    }
+
     private Component AttachComponent(Component component)
     {
         if (isDestroyed)
@@ -160,12 +172,13 @@ public sealed class SceneObject : EngineObject
             transform.GetChild(i).sceneObject.NotifyActiveChanged();
     }
 
+    // Destroy hooks may destroy other children or components, so the lists are re-read after each one.
     private protected override void OnDestroyed()
     {
-        for (var i = transform.childCount - 1; i >= 0; i--)
-            Destroy(transform.GetChild(i).sceneObject);
-        for (var i = components.Count - 1; i > 0; i--)
-            Destroy(components[i]);
+        while (transform.childCount > 0)
+            Destroy(transform.GetChild(transform.childCount - 1).sceneObject);
+        while (components.Count > 1)
+            Destroy(components[^1]);
         transform.Detach();
         Destroy(transform);
     }

@@ -50,13 +50,18 @@ public sealed class Transform : Component
     public int GetSiblingIndex() => parent?.children.IndexOf(this) ?? sceneObject.scene.IndexOfRoot(sceneObject);
 
     /// <summary>Makes this transform the last child of <paramref name="newParent"/>, or a root of its scene when null.</summary>
-    /// <exception cref="ArgumentException">The new parent is this transform or one of its descendants, or lies in another scene.</exception>
+    /// <exception cref="ArgumentException">The new parent is this transform or one of its descendants, lies in another scene or has been destroyed.</exception>
+    /// <exception cref="InvalidOperationException">This transform's scene object has been destroyed.</exception>
     public void SetParent(Transform? newParent)
     {
+        if (!IsAlive(sceneObject))
+            throw new InvalidOperationException("A destroyed object cannot be moved.");
         if (newParent == parent)
             return;
         if (newParent is not null)
         {
+            if (!IsAlive(newParent.sceneObject))
+                throw new ArgumentException("A transform cannot become a child of a destroyed object.", nameof(newParent));
             for (var node = newParent; node is not null; node = node.parent)
             {
                 if (node == this)

@@ -4,7 +4,9 @@ namespace Stage.UI;
 /// <remarks>
 /// Input reaches it through <see cref="OnPointerEnter"/>, <see cref="OnPointerExit"/>, <see cref="OnPointerDown"/>,
 /// <see cref="OnPointerUp"/>, <see cref="Select"/> and <see cref="Deselect"/>. The tint follows the colour block at
-/// once when the block changes, and fades over its duration when the state changes.
+/// once when the block changes, and fades over its duration when the state changes while a player runs; outside
+/// play a change of state shows at once. A selectable that stops being active and enabled forgets its pointer and
+/// focus, so that it shows its idle state when it comes back.
 /// </remarks>
 public class Selectable : Behaviour
 {
@@ -14,17 +16,41 @@ public class Selectable : Behaviour
     private Color fadeFrom = Color.white;
     private float fadeStart = float.NegativeInfinity;
 
-    /// <summary>How the state is shown.</summary>
+    /// <summary>How the state is shown; the target graphic shows a change at once.</summary>
     [field: SerializeField]
-    public Transition transition { get; set; } = Transition.ColorTint;
+    public Transition transition
+    {
+        get;
+        set
+        {
+            field = value;
+            ApplyState();
+        }
+    } = Transition.ColorTint;
 
-    /// <summary>The colours per state, for colour-tint mode.</summary>
+    /// <summary>The colours per state, for colour-tint mode; the target graphic shows a change at once.</summary>
     [field: SerializeField]
-    public ColorBlock colors { get; set; } = ColorBlock.defaultColorBlock;
+    public ColorBlock colors
+    {
+        get;
+        set
+        {
+            field = value;
+            ApplyState();
+        }
+    } = ColorBlock.defaultColorBlock;
 
-    /// <summary>The sprites per state, for sprite-swap mode.</summary>
+    /// <summary>The sprites per state, for sprite-swap mode; the target graphic shows a change at once.</summary>
     [field: SerializeField]
-    public SpriteState spriteState { get; set; }
+    public SpriteState spriteState
+    {
+        get;
+        set
+        {
+            field = value;
+            ApplyState();
+        }
+    }
 
     /// <summary>The graphic that shows the state.</summary>
     [field: SerializeField]
@@ -72,7 +98,8 @@ public class Selectable : Behaviour
             return Color.white;
         var block = colors;
         var target = block.GetStateColor(currentSelectionState) * block.colorMultiplier;
-        var progress = block.fadeDuration <= 0f ? 1f : (Time.time - fadeStart) / block.fadeDuration;
+        var elapsed = Time.time - fadeStart;
+        var progress = block.fadeDuration <= 0f || elapsed < 0f ? 1f : elapsed / block.fadeDuration;
         return progress >= 1f ? target : Color.Lerp(fadeFrom, target, progress);
     }
 
@@ -109,6 +136,13 @@ public class Selectable : Behaviour
     /// <summary>Keeps the target graphic's tint or sprite in step with the state and the colour block.</summary>
     protected override void Update() => ApplyState();
 
+    private protected override void OnDeactivated()
+    {
+        ClearInput();
+        fadeStart = float.NegativeInfinity;
+        ApplyState();
+    }
+
     private void ApplyState()
     {
         if (!IsAlive(targetGraphic))
@@ -126,17 +160,19 @@ public class Selectable : Behaviour
         OnStateInputChanged();
     }
 
+    // Losing the focus goes through Deselect so that an input field also ends its editing.
     private void ClearInput()
     {
         isPointerInside = false;
         isPointerDown = false;
-        hasSelection = false;
+        if (hasSelection)
+            Deselect();
     }
 
     private void OnStateInputChanged()
     {
         fadeFrom = IsAlive(targetGraphic) ? targetGraphic.GetCanvasTint() : Color.white;
-        fadeStart = Time.time;
+        fadeStart = Application.isPlaying ? Time.time : float.NegativeInfinity;
         ApplyState();
     }
 }

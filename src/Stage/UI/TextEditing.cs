@@ -1,7 +1,10 @@
 namespace Stage.UI;
 
 /// <summary>The editing state of an input field: its text, the caret and the other end of the selection.</summary>
-/// <remarks>Shared by both input field widgets so that typing behaves the same in each.</remarks>
+/// <remarks>
+/// Shared by both input field widgets so that typing behaves the same in each. The caret steps over a surrogate
+/// pair as one character, so that deleting never leaves half of one behind.
+/// </remarks>
 public sealed class TextEditing
 {
     /// <summary>The text being edited.</summary>
@@ -30,8 +33,10 @@ public sealed class TextEditing
     }
 
     /// <summary>Replaces the selection with <paramref name="input"/>; line breaks and other control characters are dropped.</summary>
+    /// <exception cref="ArgumentNullException"><paramref name="input"/> is null.</exception>
     public void Insert(string input)
     {
+        ArgumentNullException.ThrowIfNull(input);
         var clean = new string(input.Where(c => !char.IsControl(c)).ToArray());
         var start = selectionStart;
         text = text[..start] + clean + text[selectionEnd..];
@@ -41,21 +46,34 @@ public sealed class TextEditing
     /// <summary>Deletes the selection, or the character before the caret.</summary>
     public void Backspace()
     {
-        if (!hasSelection && caretPosition > 0)
-            selectionAnchor = caretPosition - 1;
+        if (!hasSelection)
+            selectionAnchor = Step(caretPosition, -1);
         Insert(string.Empty);
     }
 
     /// <summary>Deletes the selection, or the character after the caret.</summary>
     public void Delete()
     {
-        if (!hasSelection && caretPosition < text.Length)
-            selectionAnchor = caretPosition + 1;
+        if (!hasSelection)
+            selectionAnchor = Step(caretPosition, 1);
         Insert(string.Empty);
     }
 
     /// <summary>Moves the caret by <paramref name="offset"/> characters, extending the selection when <paramref name="extend"/>.</summary>
-    public void Move(int offset, bool extend) => MoveTo(caretPosition + offset, extend);
+    /// <remarks>Without <paramref name="extend"/>, a selection collapses to its edge in the direction of the move instead.</remarks>
+    public void Move(int offset, bool extend)
+    {
+        if (hasSelection && !extend && offset != 0)
+        {
+            MoveTo(offset < 0 ? selectionStart : selectionEnd, false);
+            return;
+        }
+        var position = caretPosition;
+        var steps = Math.Min(Math.Abs((long)offset), text.Length);
+        for (var i = 0; i < steps; i++)
+            position = Step(position, Math.Sign(offset));
+        MoveTo(position, extend);
+    }
 
     /// <summary>Moves the caret to <paramref name="position"/>, clamped, extending the selection when <paramref name="extend"/>.</summary>
     public void MoveTo(int position, bool extend)
@@ -70,5 +88,13 @@ public sealed class TextEditing
     {
         selectionAnchor = 0;
         caretPosition = text.Length;
+    }
+
+    private int Step(int position, int direction)
+    {
+        var next = position + direction;
+        if (next > 0 && next < text.Length && char.IsLowSurrogate(text[next]) && char.IsHighSurrogate(text[next - 1]))
+            next += direction;
+        return Math.Clamp(next, 0, text.Length);
     }
 }

@@ -5,9 +5,17 @@ public class Toggle : Selectable
 {
     private bool silent;
 
-    /// <summary>The check mark, drawn only while the toggle is on.</summary>
+    /// <summary>The check mark, drawn only while the toggle is on; a new check mark shows the state at once.</summary>
     [field: SerializeField]
-    public Graphic? graphic { get; set; }
+    public Graphic? graphic
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowCheckMark();
+        }
+    }
 
     /// <summary>Raised with the new state each time <see cref="isOn"/> really changes.</summary>
     public WidgetEvent<bool> onValueChanged { get; } = new();
