@@ -103,7 +103,7 @@ public abstract partial class ThemeTargetBase : Behaviour, IThemeTarget
             ThemeChanged(theme.ActiveVariationId);
     }
 
-    /// <summary>Whether this target has no binding component at all, or its component has no themable property of that name.</summary>
+    /// <summary>Whether this target has no component or property name at all, or its component has no themable property of that name.</summary>
     /// <remarks>A destroyed component does not make a target invalid; the run-time flow never calls this.</remarks>
     protected virtual bool InvalidTarget<TValue>(Target target)
     {
@@ -111,7 +111,7 @@ public abstract partial class ThemeTargetBase : Behaviour, IThemeTarget
             return true;
         if (!EngineObject.IsAlive(target.Component))
             return false;
-        return !PropertyWrappers<TValue>.Has(target.Component.GetType(), target.Property);
+        return string.IsNullOrEmpty(target.Property) || !PropertyWrappers<TValue>.Has(target.Component.GetType(), target.Property);
     }
 
     /// <summary>The one-time initialisation of <see cref="Init"/>.</summary>

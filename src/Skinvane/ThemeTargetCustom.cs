@@ -19,18 +19,21 @@ public abstract class ThemeTargetCustom<TTheme> : ThemeTargetBase
     }
 
     /// <summary>The current theme; assigning moves the subscription to the new theme and applies its active variation.</summary>
-    /// <remarks>Assigning the same theme again keeps one subscription and applies again; assigning none only unsubscribes.</remarks>
+    /// <remarks>
+    /// Assigning the same theme again keeps one subscription and applies again; assigning none only unsubscribes.
+    /// A destroyed target stores and applies the theme but never subscribes again.
+    /// </remarks>
     public TTheme? Theme
     {
         get => theme;
         set
         {
-            if (EngineObject.IsAlive(theme))
-                theme.OnChange -= themeChangedHandler;
+            Unsubscribe();
             theme = value;
             if (!EngineObject.IsAlive(value))
                 return;
-            value.OnChange += themeChangedHandler;
+            if (!isDestroyed)
+                value.OnChange += themeChangedHandler;
             ThemeChanged(value.ActiveVariationId);
         }
     }
@@ -52,9 +55,13 @@ public abstract class ThemeTargetCustom<TTheme> : ThemeTargetBase
     protected override void InitOnce() => Theme = theme;
 
     /// <summary>Stops listening to the theme, so that a destroyed target is never called again.</summary>
-    protected override void OnDestroy()
+    protected override void OnDestroy() => Unsubscribe();
+
+    // A destroyed theme is unsubscribed from too: it may still be announced through a stale reference, and its
+    // variation ids would then be applied with the values of whichever theme this target holds by then.
+    private void Unsubscribe()
     {
-        if (EngineObject.IsAlive(theme))
+        if (theme is not null)
             theme.OnChange -= themeChangedHandler;
     }
 }

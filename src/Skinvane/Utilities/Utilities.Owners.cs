@@ -21,17 +21,21 @@ public static partial class Utilities
     }
 
     /// <summary>Records <paramref name="owner"/> for each component in order, each in its own theme target.</summary>
+    /// <exception cref="ArgumentNullException"><paramref name="components"/> is null.</exception>
     public static void SetTargetOwner<TComponent>(Type propertyType, IReadOnlyList<TComponent> components, string property, Component? owner)
         where TComponent : Component
     {
+        ArgumentNullException.ThrowIfNull(components);
         foreach (var component in components)
             SetTargetOwner(propertyType, component, property, owner);
     }
 
     /// <summary>Tells every target owner on <paramref name="go"/>, and on its ancestors and/or descendants (inactive ones included), to record its ownership.</summary>
     /// <remarks>With both flags set, owners on <paramref name="go"/> itself are told twice, which is harmless.</remarks>
+    /// <exception cref="ArgumentNullException"><paramref name="go"/> is null.</exception>
     public static void FindOwners(SceneObject go, bool includeParent, bool includeChildren)
     {
+        ArgumentNullException.ThrowIfNull(go);
         using var pooled = ListPool<ITargetOwner>.Get(out var owners);
         var found = ListPool<ITargetOwner>.Get();
         try
@@ -56,8 +60,10 @@ public static partial class Utilities
     }
 
     /// <summary>Appends the root objects of every valid, loaded scene to <paramref name="output"/>, without clearing it.</summary>
+    /// <exception cref="ArgumentNullException"><paramref name="output"/> is null.</exception>
     public static void GetRootObjects(List<SceneObject> output)
     {
+        ArgumentNullException.ThrowIfNull(output);
         for (var i = 0; i < SceneManager.sceneCount; i++)
         {
             var scene = SceneManager.GetSceneAt(i);
