@@ -124,14 +124,16 @@ internal sealed class StoredValueReader(ReadContext context)
         throw context.Fail(path, $"Expected a reference (null, {{\"guid\": text}} or {{\"ref\": local id}}), found {Describe(json)}.");
     }
 
-    private IList? ReadSequence(JsonElement json, Type type, JsonPath path)
+    /// <summary>A list or array; null reads as an empty one, so that restored collections are never absent.</summary>
+    private IList ReadSequence(JsonElement json, Type type, JsonPath path)
     {
-        if (json.ValueKind == JsonValueKind.Null)
-            return null;
-        if (json.ValueKind != JsonValueKind.Array)
+        if (json.ValueKind != JsonValueKind.Array && json.ValueKind != JsonValueKind.Null)
             throw context.Fail(path, $"Expected an array or null, found {Describe(json)}.");
         var elementType = StoredLayout.ElementOf(type);
-        var items = type.IsArray ? System.Array.CreateInstance(elementType, json.GetArrayLength()) : (IList)Activator.CreateInstance(type)!;
+        var length = json.ValueKind == JsonValueKind.Null ? 0 : json.GetArrayLength();
+        var items = type.IsArray ? System.Array.CreateInstance(elementType, length) : (IList)Activator.CreateInstance(type)!;
+        if (length == 0)
+            return items;
         var index = 0;
         foreach (var element in json.EnumerateArray())
         {

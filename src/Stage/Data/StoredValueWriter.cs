@@ -71,15 +71,11 @@ internal sealed class StoredValueWriter(Utf8JsonWriter json, WriteContext contex
         json.WriteStringValue(text);
     }
 
+    /// <summary>A list or array; an absent one is written empty, as it would be read back.</summary>
     private void WriteSequence(IList? items, Type elementType, JsonPath path)
     {
-        if (items is null)
-        {
-            json.WriteNullValue();
-            return;
-        }
         json.WriteStartArray();
-        for (var i = 0; i < items.Count; i++)
+        for (var i = 0; items is not null && i < items.Count; i++)
             WriteValue(items[i], elementType, path.Index(i));
         json.WriteEndArray();
     }
