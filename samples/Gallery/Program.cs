@@ -1,0 +1,10 @@
+using Gallery;
+using Stage.Raylib;
+
+// --stress swaps the gallery for a scene of 1,000 images and 200 texts, for measuring.
+const string StressOption = "--stress";
+var stress = args.Contains(StressOption);
+var windowArgs = args.Where(arg => arg != StressOption).ToArray();
+return stress
+    ? WindowHost.Run(windowArgs, StressScene.Build, "Stage gallery: stress scene")
+    : WindowHost.Run(windowArgs, GalleryScene.Build, "Stage gallery");

@@ -1,0 +1,33 @@
+namespace Stage.Raylib;
+
+/// <summary>Tells, before any window is opened, whether the machine has a display to open one on.</summary>
+public static class DisplayProbe
+{
+    /// <summary>The virtual display command that the message suggests.</summary>
+    public const string VirtualDisplayCommand = "xvfb-run -a -s \"-screen 0 1280x800x24\"";
+
+    /// <summary>A message saying that no display is available and how to run under a virtual one, or null when there is a display.</summary>
+    /// <param name="getVariable">Reads an environment variable; the process environment when null.</param>
+    public static string? FindMissingDisplay(Func<string, string?>? getVariable = null)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+            return null;
+        getVariable ??= Environment.GetEnvironmentVariable;
+        if (!string.IsNullOrEmpty(getVariable("DISPLAY")) || !string.IsNullOrEmpty(getVariable("WAYLAND_DISPLAY")))
+            return null;
+        return "No display is available (neither DISPLAY nor WAYLAND_DISPLAY is set), so the window cannot open.\n"
+            + "Run the program under a virtual display, for example:\n"
+            + $"  {VirtualDisplayCommand} {DescribeCommandLine()}";
+    }
+
+    private static string DescribeCommandLine()
+    {
+        var args = Environment.GetCommandLineArgs();
+        var program = Environment.ProcessPath ?? "dotnet";
+        var isHosted = Path.GetFileNameWithoutExtension(program) == "dotnet";
+        string[] parts = isHosted ? ["dotnet", .. args] : [program, .. args.Skip(1)];
+        return string.Join(' ', parts.Select(Quote));
+    }
+
+    private static string Quote(string part) => part.Contains(' ') ? $"\"{part}\"" : part;
+}

@@ -1,0 +1,124 @@
+using System.Numerics;
+using Stage.Raylib.Resources;
+using Stage.UI;
+
+namespace Stage.Raylib.Rendering;
+
+/// <summary>Draws a frame's graphics in order, each in its rectangle and rotation, shadows beneath their graphic.</summary>
+/// <remarks>It only reads widget state; whatever a widget holds now shows in this frame.</remarks>
+internal sealed class SceneRenderer(GpuResources resources)
+{
+    private readonly TextBlock block = new();
+    private readonly InputFieldOverlay overlay = new();
+
+    /// <summary>Draws every graphic of <paramref name="list"/> in a window whose roots fill <paramref name="screen"/>.</summary>
+    public void Draw(DrawList list, Rect screen)
+    {
+        var graphics = list.Graphics;
+        for (var i = 0; i < graphics.Count; i++)
+        {
+            var graphic = graphics[i];
+            var tint = GetTint(graphic);
+            var field = list.FindFocusedFieldOf(graphic);
+            if (tint.a <= 0f && field is null)
+                continue;
+            var geometry = WidgetGeometry.Of(graphic.transform, screen);
+            using var rotation = new RotationScope(geometry);
+            DrawShadows(graphic, geometry.Rect, tint);
+            DrawGraphic(graphic, geometry.Rect, tint, field);
+        }
+    }
+
+    /// <summary>The colour a graphic is drawn in: its colour times its selectable's tint, its alpha times its canvas alpha.</summary>
+    public static Color GetTint(Graphic graphic)
+    {
+        var tint = graphic.color * graphic.GetCanvasTint();
+        tint.a *= graphic.canvasAlpha;
+        return tint;
+    }
+
+    private void DrawShadows(Graphic graphic, Rect rect, Color tint)
+    {
+        var sceneObject = graphic.sceneObject;
+        for (var i = 0; i < sceneObject.componentCount; i++)
+        {
+            if (sceneObject.GetComponentAt(i) is not Shadow { isActiveAndEnabled: true } shadow)
+                continue;
+            var color = shadow.effectColor;
+            color.a *= tint.a;
+            var offset = shadow.effectDistance;
+            DrawGraphic(graphic, rect with { x = rect.x + offset.X, y = rect.y + offset.Y }, color, null);
+        }
+    }
+
+    private void DrawGraphic(Graphic graphic, Rect rect, Color tint, InputFieldBase? field)
+    {
+        switch (graphic)
+        {
+            case Image image:
+                DrawImage(image, rect, ColorConversion.ToNative(tint));
+                break;
+            case RawImage rawImage:
+                DrawRawImage(rawImage, rect, ColorConversion.ToNative(tint));
+                break;
+            case Text text:
+                DrawText(text, rect, tint, field);
+                break;
+            case GlyphText glyphText:
+                DrawGlyphText(glyphText, rect, tint, field);
+                break;
+        }
+    }
+
+    private void DrawImage(Image image, Rect rect, NativeColor tint)
+    {
+        var sprite = image.GetActiveSprite();
+        if (sprite is null || !EngineObject.IsAlive(sprite.texture))
+        {
+            Painter.FillRect(rect, tint);
+            return;
+        }
+        var texture = resources.GetTexture(sprite.texture);
+        if (image.imageType == ImageType.Sliced && sprite.border != Vector4.Zero)
+            Painter.DrawSliced(texture, sprite.rect, sprite.border, rect, tint);
+        else
+            Painter.DrawTexture(texture, sprite.rect, rect, tint);
+    }
+
+    private void DrawRawImage(RawImage rawImage, Rect rect, NativeColor tint)
+    {
+        if (rawImage.mainTexture is not Texture2D texture)
+        {
+            Painter.FillRect(rect, tint);
+            return;
+        }
+        Painter.DrawTexture(resources.GetTexture(texture), new Rect(0, 0, texture.width, texture.height), rect, tint);
+    }
+
+    private void DrawText(Text text, Rect rect, Color tint, InputFieldBase? field)
+    {
+        if (text.fontSize <= 0)
+            return;
+        var face = resources.GetFont(text.font, text.fontSize);
+        block.Prepare(text.text, face, text.fontSize, rect, text.alignment, text.wrap);
+        if (field is not null)
+            InputFieldOverlay.DrawSelection(field, block);
+        block.DrawGlyphs(Vector2.Zero, ColorConversion.ToNative(tint));
+        if (field is not null)
+            overlay.DrawCaret(field, block, tint);
+    }
+
+    private void DrawGlyphText(GlyphText text, Rect rect, Color tint, InputFieldBase? field)
+    {
+        if (text.fontSize <= 0f)
+            return;
+        var face = resources.GetDistanceFieldFont(text.font);
+        block.Prepare(text.text, face, text.fontSize, rect, text.alignment, text.wrap);
+        if (field is not null)
+            InputFieldOverlay.DrawSelection(field, block);
+        using (new ShaderScope(resources.GetDistanceFieldShader()))
+            block.DrawGlyphs(Vector2.Zero, ColorConversion.ToNative(tint));
+        if (field is not null)
+            overlay.DrawCaret(field, block, tint);
+    }
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Stage.Raylib.Resources;
+using Stage.UI;
+
+namespace Stage.Raylib.Rendering;
+
+/// <summary>A string laid out in a rectangle with an alignment; draws its glyphs and tells where carets and selections go.</summary>
+/// <remarks>One instance is reused for every text of a frame, so preparing allocates nothing.</remarks>
+internal sealed class TextBlock
+{
+    private readonly TextLayout layout = new();
+    private string text = string.Empty;
+    private FontFace? face;
+    private float size;
+    private Rect rect;
+    private float horizontal;
+    private float top;
+
+    /// <summary>The height of one line.</summary>
+    public float LineHeight => FontFace.GetLineHeight(size);
+
+    /// <summary>Lays out <paramref name="value"/> inside <paramref name="area"/>.</summary>
+    public void Prepare(string value, FontFace font, float pixelSize, Rect area, TextAnchor alignment, bool wrap)
+    {
+        text = value;
+        face = font;
+        size = pixelSize;
+        rect = area;
+        layout.Build(value, font, pixelSize, area.width, wrap);
+        var (h, v) = GetAlignment(alignment);
+        horizontal = h;
+        top = MathF.Round(area.y + (area.height - layout.Lines.Count * LineHeight) * v);
+    }
+
+    /// <summary>Draws the glyphs moved by <paramref name="offset"/>, in <paramref name="tint"/>.</summary>
+    public void DrawGlyphs(Vector2 offset, NativeColor tint)
+    {
+        var font = face!;
+        for (var l = 0; l < layout.Lines.Count; l++)
+        {
+            var line = layout.Lines[l];
+            var pen = GetLineOrigin(l) + offset;
+            for (var i = line.Start; i < line.End;)
+            {
+                var codepoint = TextLayout.ReadCodepoint(text, i, out var units);
+                font.DrawGlyph(codepoint, pen, size, tint);
+                pen.X += font.GetAdvance(codepoint, size);
+                i += units;
+            }
+        }
+    }
+
+    /// <summary>The top of the caret placed before the unit at <paramref name="index"/>.</summary>
+    public Vector2 GetCaretPoint(int index)
+    {
+        var l = FindLine(index);
+        var origin = GetLineOrigin(l);
+        return origin with { X = origin.X + TextLayout.MeasureTo(text, layout.Lines[l], index, face!, size) };
+    }
+
+    /// <summary>Fills the part of every line between <paramref name="start"/> and <paramref name="end"/>.</summary>
+    public void FillSpan(int start, int end, NativeColor tint)
+    {
+        for (var l = 0; l < layout.Lines.Count; l++)
+        {
+            var line = layout.Lines[l];
+            if (line.End < start || line.Start > end)
+                continue;
+            var origin = GetLineOrigin(l);
+            var from = TextLayout.MeasureTo(text, line, start, face!, size);
+            var to = TextLayout.MeasureTo(text, line, end, face!, size);
+            if (to > from)
+                Painter.FillRect(new Rect(origin.X + from, origin.Y, to - from, LineHeight), tint);
+        }
+    }
+
+    private Vector2 GetLineOrigin(int lineIndex)
+    {
+        var line = layout.Lines[lineIndex];
+        return new Vector2(MathF.Round(rect.x + (rect.width - line.Width) * horizontal), top + lineIndex * LineHeight);
+    }
+
+    private int FindLine(int index)
+    {
+        var found = 0;
+        for (var l = 1; l < layout.Lines.Count && layout.Lines[l].Start <= index; l++)
+            found = l;
+        return found;
+    }
+
+    private static (float horizontal, float vertical) GetAlignment(TextAnchor alignment) => alignment switch
+    {
+        TextAnchor.UpperLeft => (0f, 0f),
+        TextAnchor.UpperCenter => (0.5f, 0f),
+        TextAnchor.UpperRight => (1f, 0f),
+        TextAnchor.MiddleLeft => (0f, 0.5f),
+        TextAnchor.MiddleCenter => (0.5f, 0.5f),
+        TextAnchor.MiddleRight => (1f, 0.5f),
+        TextAnchor.LowerLeft => (0f, 1f),
+        TextAnchor.LowerCenter => (0.5f, 1f),
+        _ => (1f, 1f),
+    };
+}

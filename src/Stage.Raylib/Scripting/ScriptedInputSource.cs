@@ -1,0 +1,56 @@
+using System.Numerics;
+using Stage.Raylib.Input;
+using Stage.Raylib.Rendering;
+
+namespace Stage.Raylib.Scripting;
+
+/// <summary>Plays a script as the window's input: the pointer moves to named objects and presses there, keys and text arrive
+/// as if typed, through the same path as the real mouse and keyboard.</summary>
+internal sealed class ScriptedInputSource(Script script, Action<string> requestScreenshot) : IInputSource
+{
+    private int next;
+    private int framesLeft;
+    private bool pointerPresent;
+    private Vector2 pointer;
+    private bool pointerDown;
+
+    /// <summary>Whether every step has run.</summary>
+    public bool IsFinished => next >= script.Steps.Count && framesLeft == 0;
+
+    /// <inheritdoc/>
+    /// <exception cref="ScriptException">A step names an object that is not active in any loaded scene.</exception>
+    public void Read(InputState state)
+    {
+        if (framesLeft > 0)
+            framesLeft--;
+        else if (next < script.Steps.Count)
+            Run(script.Steps[next++], state);
+        state.PointerPresent = pointerPresent;
+        state.PointerPosition = pointer;
+        state.PointerDown = pointerDown;
+    }
+
+    private void Run(ScriptStep step, InputState state)
+    {
+        framesLeft = step.Frames - 1;
+        if (step.Target is { } target)
+            MovePointerTo(step.Line, target, state.ScreenRect);
+        if (step.PointerDown is { } down)
+            pointerDown = down;
+        if (step.Key is { } key)
+            state.Keys.Add(key);
+        if (step.Text is { } text)
+            state.TypedText.Append(text);
+        if (step.ScreenshotPath is { } path)
+            requestScreenshot(path);
+    }
+
+    private void MovePointerTo(int line, string name, Rect screen)
+    {
+        var sceneObject = SceneLookup.FindActive(name)
+            ?? throw new ScriptException($"Line {line}: no active object is named '{name}'.");
+        var geometry = WidgetGeometry.Of(sceneObject.transform, screen);
+        pointer = geometry.ToScreen(geometry.Rect.center);
+        pointerPresent = true;
+    }
+}

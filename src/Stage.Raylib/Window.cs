@@ -1,0 +1,123 @@
+using Raylib_cs;
+using Stage.Raylib.Input;
+using Stage.Raylib.Rendering;
+using Stage.Raylib.Resources;
+
+namespace Stage.Raylib;
+
+/// <summary>A native desktop window that runs the player's frames, feeds input to the widgets and draws the loaded scenes.</summary>
+internal sealed class Window : IDisposable
+{
+    private static readonly NativeColor Background = new(24, 26, 31, 255);
+    private readonly Player player;
+    private readonly IInputSource input;
+    private readonly InputState inputState = new();
+    private readonly DrawList drawList = new();
+    private readonly WidgetInput widgetInput = new();
+    private readonly GpuResources resources = new();
+    private readonly SceneRenderer renderer;
+    private readonly List<string> pendingScreenshots = [];
+    private bool closed;
+
+    private Window(Player player, IInputSource input)
+    {
+        this.player = player;
+        this.input = input;
+        renderer = new SceneRenderer(resources);
+    }
+
+    /// <summary>Whether the user asked to close the window.</summary>
+    public bool CloseRequested => Native.WindowShouldClose();
+
+    /// <summary>Opens a resizable window; null when no window can be opened on this display.</summary>
+    /// <param name="options">The size of the window.</param>
+    /// <param name="title">The window's title.</param>
+    /// <param name="player">The running player whose frames the window ticks.</param>
+    /// <param name="input">Scripted input, or null for the real mouse and keyboard.</param>
+    /// <param name="uncapped">Draw as fast as possible instead of at the display's rate, for measuring.</param>
+    public static Window? Open(WindowOptions options, string title, Player player, IInputSource? input, bool uncapped)
+    {
+        Native.SetTraceLogLevel(TraceLogLevel.Error);
+        Native.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Native.InitWindow(options.Width, options.Height, title);
+        if (!Native.IsWindowReady())
+            return null;
+        Native.SetExitKey(KeyboardKey.Null);
+        Native.SetTargetFPS(uncapped ? 0 : GetDisplayRate());
+        return new Window(player, input ?? new RaylibInputSource());
+    }
+
+    /// <summary>Saves a PNG of the current frame once it is drawn.</summary>
+    public void RequestScreenshot(string path) => pendingScreenshots.Add(path);
+
+    /// <summary>Runs one frame: input and update, draw, release.</summary>
+    /// <exception cref="Scripting.ScriptException">A scripted step cannot run.</exception>
+    public void RunFrame(float deltaTime)
+    {
+        // Input and update: input reaches the widgets, then start and update hooks run.
+        var screen = new Rect(0, 0, Native.GetScreenWidth(), Native.GetScreenHeight());
+        inputState.BeginFrame(screen);
+        input.Read(inputState);
+        drawList.Collect();
+        Update(deltaTime);
+
+        // Draw: whatever the widgets hold now.
+        drawList.Collect();
+        Native.BeginDrawing();
+        Native.ClearBackground(Background);
+        renderer.Draw(drawList, screen);
+        SavePendingScreenshots();
+        Native.EndDrawing();
+
+        // Release: GPU resources of assets destroyed during the frame.
+        resources.ReleaseDestroyed();
+    }
+
+    /// <summary>Releases the GPU resources and closes the window.</summary>
+    public void Dispose()
+    {
+        if (closed)
+            return;
+        closed = true;
+        resources.Dispose();
+        Native.CloseWindow();
+    }
+
+    private void Update(float deltaTime)
+    {
+        try
+        {
+            widgetInput.Dispatch(inputState, drawList);
+            player.Tick(deltaTime);
+        }
+        catch (Exception e) when (e is not Scripting.ScriptException)
+        {
+            // A failing widget listener or update hook is reported; the window keeps running, as a desktop program should.
+            Log.Exception(e);
+        }
+    }
+
+    private void SavePendingScreenshots()
+    {
+        if (pendingScreenshots.Count == 0)
+            return;
+        Rlgl.DrawRenderBatchActive();
+        var image = Native.LoadImageFromScreen();
+        try
+        {
+            foreach (var path in pendingScreenshots)
+                Screenshot.Save(image, path);
+        }
+        finally
+        {
+            Native.UnloadImage(image);
+            pendingScreenshots.Clear();
+        }
+    }
+
+    private static int GetDisplayRate()
+    {
+        var rate = Native.GetMonitorRefreshRate(Native.GetCurrentMonitor());
+        return rate > 0 ? rate : 60;
+    }
+}

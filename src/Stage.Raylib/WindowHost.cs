@@ -1,0 +1,132 @@
+using Stage.Raylib.Scripting;
+
+namespace Stage.Raylib;
+
+/// <summary>The entry of a window program: reads the command line, builds the scene, opens the window and runs the frame loop.</summary>
+/// <remarks>
+/// The loop ends when the window is closed, when <see cref="Application.Quit"/> is called, after <c>--frames</c>, when a
+/// <c>--script</c> has run out (unless <c>--frames</c> is given) or when <c>--measure</c> is done.
+/// </remarks>
+public static class WindowHost
+{
+    private const float UnattendedDeltaTime = 1f / 60f;
+    private const float LongestDeltaTime = 0.25f;
+
+    /// <summary>Runs a window program from its command-line arguments; see <see cref="WindowOptions.Usage"/>.</summary>
+    /// <param name="args">The program's arguments.</param>
+    /// <param name="buildScene">Creates the scene objects to show; called once, inside the running player, before the window opens.</param>
+    /// <param name="title">The window's title.</param>
+    /// <returns>One of <see cref="ExitCodes"/>.</returns>
+    public static int Run(string[] args, Action buildScene, string title)
+    {
+        if (!WindowOptions.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(WindowOptions.Usage);
+            return ExitCodes.Usage;
+        }
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(WindowOptions.Usage);
+            return ExitCodes.Success;
+        }
+        return Run(options, buildScene, title);
+    }
+
+    /// <summary>Runs a window program with options already read.</summary>
+    /// <inheritdoc cref="Run(string[], Action, string)"/>
+    public static int Run(WindowOptions options, Action buildScene, string title)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(buildScene);
+        Script? script;
+        try
+        {
+            script = options.ScriptPath is null ? null : Script.Load(options.ScriptPath);
+        }
+        catch (ScriptException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return ExitCodes.Usage;
+        }
+        if (DisplayProbe.FindMissingDisplay() is { } missing)
+        {
+            Console.Error.WriteLine(missing);
+            return ExitCodes.NoDisplay;
+        }
+        using var player = new Player();
+        if (!TryBuild(buildScene))
+            return ExitCodes.Failure;
+        return RunWindow(options, title, player, script);
+    }
+
+    private static bool TryBuild(Action buildScene)
+    {
+        try
+        {
+            buildScene();
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+            Console.Error.WriteLine($"The scene could not be built: {e.Message}");
+            return false;
+        }
+    }
+
+    private static int RunWindow(WindowOptions options, string title, Player player, Script? script)
+    {
+        Window? window = null;
+        var scripted = script is null ? null : new ScriptedInputSource(script, path => window?.RequestScreenshot(path));
+        window = Window.Open(options, title, player, scripted, uncapped: options.MeasureFrames is not null);
+        if (window is null)
+        {
+            Console.Error.WriteLine($"The window could not be opened on display '{Environment.GetEnvironmentVariable("DISPLAY")}'.");
+            return ExitCodes.NoDisplay;
+        }
+        using (window)
+        {
+            try
+            {
+                return Loop(window, options, scripted);
+            }
+            catch (Exception e) when (e is ScriptException or IOException)
+            {
+                Console.Error.WriteLine(e.Message);
+                return ExitCodes.Failure;
+            }
+        }
+    }
+
+    private static int Loop(Window window, WindowOptions options, ScriptedInputSource? scripted)
+    {
+        var measurement = options.MeasureFrames is { } measured ? new FrameMeasurement(measured) : null;
+        for (var frame = 1; !window.CloseRequested && !Application.quitRequested; frame++)
+        {
+            measurement?.BeginFrame();
+            window.RunFrame(GetDeltaTime(options));
+            measurement?.EndFrame();
+            if (IsDone(options, frame, scripted, measurement))
+                break;
+        }
+        if (options.ScreenshotPath is { } path)
+        {
+            window.RequestScreenshot(path);
+            window.RunFrame(GetDeltaTime(options));
+        }
+        if (measurement is not null)
+            Console.WriteLine(measurement.Describe());
+        return ExitCodes.Success;
+    }
+
+    private static bool IsDone(WindowOptions options, int frame, ScriptedInputSource? scripted, FrameMeasurement? measurement)
+    {
+        if (options.Frames is { } frames)
+            return frame >= frames;
+        return scripted?.IsFinished == true || measurement?.IsComplete == true;
+    }
+
+    private static float GetDeltaTime(WindowOptions options) =>
+        options.IsUnattended ? UnattendedDeltaTime : Math.Clamp(Native.GetFrameTime(), 0f, LongestDeltaTime);
+}
