@@ -34,6 +34,8 @@ internal static class StoredJson
     /// <summary>Parses a whole file; broken JSON fails with the line and position the parser gives.</summary>
     public static JsonDocument Parse(byte[] bytes, string file)
     {
+        if (!System.Text.Unicode.Utf8.IsValid(bytes))
+            throw new StoredDataException(file, "$", "The file is not valid UTF-8 text.");
         try
         {
             return JsonDocument.Parse(bytes, documentOptions);
@@ -42,6 +44,11 @@ internal static class StoredJson
         {
             var where = broken.Path is { Length: > 0 } path ? path : "$";
             throw new StoredDataException(file, where, $"The file is not valid JSON (line {broken.LineNumber + 1}, byte {broken.BytePositionInLine + 1}).", broken);
+        }
+        catch (InvalidOperationException badName)
+        {
+            // Checking for repeated keys decodes every key, which fails on keys that are not valid text.
+            throw new StoredDataException(file, "$", $"The file holds a key that is not valid text: {badName.Message}", badName);
         }
     }
 

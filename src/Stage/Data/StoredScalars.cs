@@ -31,7 +31,7 @@ internal static class StoredScalars
             JsonValueKind.String => ReadNamedNumber(json, path, context),
             _ => throw context.Fail(path, $"Expected a number, found {StoredValueReader.Describe(json)}."),
         };
-        return type == typeof(float) ? (float)number : number;
+        return type == typeof(float) ? (object)(float)number : number;
     }
 
     /// <summary>The enum value named <paramref name="name"/>; only the spelling the enum itself gives is accepted.</summary>
