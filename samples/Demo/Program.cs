@@ -4,7 +4,7 @@ using Stage.Data;
 using Stage.Raylib;
 
 // Stored type names resolve only in loaded assemblies, so the demo's scripts must be loaded before the scene is read.
-_ = typeof(ThemeExtended);
+GC.KeepAlive(typeof(ThemeExtended).Assembly);
 return WindowHost.Run(args, LoadDemoScene, "Skinvane demo");
 
 static void LoadDemoScene()

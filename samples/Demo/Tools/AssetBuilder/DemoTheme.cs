@@ -39,9 +39,9 @@ internal static class DemoTheme
         Add(theme, colors, "Field Text", Rgb(0.12f, 0.14f, 0.20f), Rgb(0.90f, 0.92f, 0.96f), Rgb(1f, 1f, 1f));
         Add(theme, colors, "Caret", Rgb(0.20f, 0.40f, 0.95f), Rgb(1f, 0.78f, 0.30f), Rgb(1f, 1f, 0f));
         Add(theme, colors, "Selection", new Color(0.55f, 0.72f, 1f, 0.6f), new Color(0.35f, 0.45f, 0.75f, 0.7f), new Color(0f, 0.6f, 1f, 0.8f));
-        Add(theme, colors, "Shadow", new Color(0f, 0f, 0f, 0.25f), new Color(0f, 0f, 0f, 0.8f), Rgb(1f, 0f, 1f));
+        Add(theme, colors, "Shadow", new Color(0.2f, 0.3f, 0.5f, 0.35f), new Color(0f, 0f, 0f, 0.9f), Rgb(0.1f, 0.45f, 1f));
         Add(theme, colors, "Toggle Box", Rgb(0.86f, 0.89f, 0.94f), Rgb(0.26f, 0.29f, 0.36f), Rgb(1f, 1f, 1f));
-        Add(theme, colors, "Check", Rgb(0.20f, 0.45f, 0.90f), Rgb(0.55f, 0.70f, 1f), Rgb(0f, 0f, 0f));
+        Add(theme, colors, "Check", Rgb(0.20f, 0.45f, 0.90f), Rgb(0.55f, 0.70f, 1f), Rgb(1f, 1f, 0f));
     }
 
     private static void AddButtonBlock(ThemeExtended theme)
@@ -58,6 +58,7 @@ internal static class DemoTheme
     private static void AddObjects(ThemeExtended theme, DemoArt art)
     {
         Add(theme, theme.Sprites, "Panel", art.Sprite("panel-soft"), art.Sprite("panel-sharp"), art.Sprite("panel-outline"));
+        Add(theme, theme.Sprites, "Box", art.Sprite("panel-sharp"), art.Sprite("panel-sharp"), art.Sprite("panel-outline"));
         Add(theme, theme.Sprites, "Theme Icon", art.Sprite("icon-sun"), art.Sprite("icon-moon"), art.Sprite("icon-contrast"));
         Add(theme, theme.Textures, "Pattern", art.Texture("pattern-dots"), art.Texture("pattern-stripes"), art.Texture("pattern-checker"));
         Add(theme, theme.Fonts, "Text", art.Font("DejaVuSans"), art.Font("DejaVuSerif"), art.Font("DejaVuSans-Bold"));

@@ -44,20 +44,20 @@ internal sealed class ScreenWidgets(ThemeBindings bind, DemoArt art)
         var button = image.sceneObject.AddComponent<Button>();
         button.targetGraphic = image;
         BindColorBlock(button);
-        Label(name + " Label", image.transform, new Rect(0, 0, rect.width, rect.height), caption, "Button Text", size, TextAnchor.MiddleCenter);
+        Label(name + "Label", image.transform, new Rect(0, 0, rect.width, rect.height), caption, "Button Text", size, TextAnchor.MiddleCenter);
         return button;
     }
 
     public Toggle Toggle(string name, Transform parent, Rect rect, string caption)
     {
         var root = ScreenLayout.Place(name, parent, rect.x, rect.y, rect.width, rect.height);
-        var box = ScreenLayout.Place(name + " Box", root.transform, 0, (rect.height - 28) / 2, 28, 28).AddComponent<Image>();
-        Skin(box, "Toggle Box", "Panel");
-        var check = ScreenLayout.Place(name + " Check", box.transform, 4, 4, 20, 20).AddComponent<Image>();
+        var box = ScreenLayout.Place(name + "Box", root.transform, 0, (rect.height - 28) / 2, 28, 28).AddComponent<Image>();
+        Skin(box, "Toggle Box", "Box");
+        var check = ScreenLayout.Place(name + "Check", box.transform, 4, 4, 20, 20).AddComponent<Image>();
         check.sprite = art.Sprite("check");
         check.raycastTarget = false;
         bind.Color(check, "color", "Check");
-        Label(name + " Label", root.transform, new Rect(38, 0, rect.width - 38, rect.height), caption, "Text", "Body");
+        Label(name + "Label", root.transform, new Rect(38, 0, rect.width - 38, rect.height), caption, "Text", "Body");
         var toggle = root.AddComponent<Toggle>();
         toggle.targetGraphic = box;
         toggle.graphic = check;
@@ -69,7 +69,7 @@ internal sealed class ScreenWidgets(ThemeBindings bind, DemoArt art)
     {
         var background = ScreenLayout.Place(name, parent, rect.x, rect.y, rect.width, rect.height).AddComponent<Image>();
         Skin(background, "Field", "Panel");
-        var label = Label(name + " Text", background.transform, new Rect(12, 0, rect.width - 24, rect.height), string.Empty, "Field Text", "Body");
+        var label = Label(name + "Text", background.transform, new Rect(12, 0, rect.width - 24, rect.height), string.Empty, "Field Text", "Body");
         label.wrap = false;
         var field = background.sceneObject.AddComponent<InputField>();
         field.targetGraphic = background;
@@ -84,7 +84,7 @@ internal sealed class ScreenWidgets(ThemeBindings bind, DemoArt art)
     {
         var background = ScreenLayout.Place(name, parent, rect.x, rect.y, rect.width, rect.height).AddComponent<Image>();
         Skin(background, "Field", "Panel");
-        var label = ScreenLayout.Place(name + " Text", background.transform, 12, 0, rect.width - 24, rect.height).AddComponent<GlyphText>();
+        var label = ScreenLayout.Place(name + "Text", background.transform, 12, 0, rect.width - 24, rect.height).AddComponent<GlyphText>();
         label.alignment = TextAnchor.MiddleLeft;
         label.wrap = false;
         bind.Color(label, "color", "Field Text");
@@ -109,7 +109,6 @@ internal sealed class ScreenWidgets(ThemeBindings bind, DemoArt art)
 
     public void BindText(Text label, string color, string size)
     {
-        label.raycastTarget = false;
         bind.Color(label, "color", color);
         bind.Font(label, "font", "Text");
         bind.FontSize(label, "fontSize", size);
