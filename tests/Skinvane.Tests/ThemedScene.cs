@@ -79,5 +79,10 @@ internal sealed class ThemedScene : IDisposable
         return binding;
     }
 
-    public void Dispose() => SceneManager.UnloadAll();
+    // The reflection members reached by a test are recorded process-wide; other tests expect that record to start empty.
+    public void Dispose()
+    {
+        SceneManager.UnloadAll();
+        StaticFieldsReload.Run();
+    }
 }
