@@ -3,8 +3,12 @@ namespace Stage.Tests.Data.Model;
 /// <summary>A script whose methods persistent calls reach; it records each call it receives.</summary>
 public sealed class CallTarget : Behaviour
 {
+    public string greeting = "hello";
+
+    [NonSerialized]
     public List<string> received = [];
 
+    [NonSerialized]
     public int starts;
 
     public static void Shared()
