@@ -25,6 +25,8 @@ public sealed class CallTarget : Behaviour
 
     public void Scale(float value) => received.Add($"Scale:{value}");
 
+    public void Fail() => throw new InvalidOperationException("failed on purpose");
+
     public void Pair(int first, int second) => received.Add($"Pair:{first},{second}");
 
     public void Point(System.Numerics.Vector2 value) => received.Add($"Point:{value}");
