@@ -133,9 +133,13 @@ public sealed partial class AssetFolder
                 case TextAsset text: text.text = DecodeText(bytes); break;
             }
         }
-        catch (Exception broken) when (broken is InvalidDataException or DecoderFallbackException)
+        catch (InvalidDataException broken)
         {
             throw new StoredDataException(path, "$", broken.Message, broken);
+        }
+        catch (DecoderFallbackException broken)
+        {
+            throw new StoredDataException(path, "$", "The text file is not valid UTF-8.", broken);
         }
     }
 
