@@ -95,6 +95,9 @@ public static class GalleryScene
         colors.selectedColor = new Color(0.8f, 0.85f, 1f);
         tint.colors = colors;
 
+        var quit = AddButton(root, "QuitButton", new Rect(884, 16, 116, 36), "Quit", panel);
+        quit.onClick.AddListener(Application.Quit);
+
         var disabled = AddButton(root, "DisabledButton", new Rect(464, 340, 200, 48), "Disabled", panel);
         disabled.interactable = false;
         disabled.onClick.AddListener(() => disabledIndicator.color = ClickedIndicatorColor);

@@ -5,6 +5,8 @@ using Stage.Raylib;
 const string StressOption = "--stress";
 var stress = args.Contains(StressOption);
 var windowArgs = args.Where(arg => arg != StressOption).ToArray();
+if (args.Contains("--help"))
+    Console.WriteLine($"  {StressOption,-18} show 1,000 images and 200 texts instead of the gallery");
 return stress
     ? WindowHost.Run(windowArgs, StressScene.Build, "Stage gallery: stress scene")
     : WindowHost.Run(windowArgs, GalleryScene.Build, "Stage gallery");

@@ -7,18 +7,27 @@ public static class DisplayProbe
     public const string VirtualDisplayCommand = "xvfb-run -a -s \"-screen 0 1280x800x24\"";
 
     /// <summary>A message saying that no display is available and how to run under a virtual one, or null when there is a display.</summary>
+    /// <remarks>An X display named by DISPLAY is also tried, since the window library cannot recover from one it cannot reach.</remarks>
     /// <param name="getVariable">Reads an environment variable; the process environment when null.</param>
-    public static string? FindMissingDisplay(Func<string, string?>? getVariable = null)
+    /// <param name="canOpenX11">Tries to connect to an X display by name (null when it cannot tell); the X library when null.</param>
+    public static string? FindMissingDisplay(Func<string, string?>? getVariable = null, Func<string, bool?>? canOpenX11 = null)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
             return null;
         getVariable ??= Environment.GetEnvironmentVariable;
-        if (!string.IsNullOrEmpty(getVariable("DISPLAY")) || !string.IsNullOrEmpty(getVariable("WAYLAND_DISPLAY")))
+        var display = getVariable("DISPLAY");
+        if (!string.IsNullOrEmpty(getVariable("WAYLAND_DISPLAY")))
             return null;
-        return "No display is available (neither DISPLAY nor WAYLAND_DISPLAY is set), so the window cannot open.\n"
-            + "Run the program under a virtual display, for example:\n"
-            + $"  {VirtualDisplayCommand} {DescribeCommandLine()}";
+        if (string.IsNullOrEmpty(display))
+            return Explain("No display is available (neither DISPLAY nor WAYLAND_DISPLAY is set), so the window cannot open.");
+        canOpenX11 ??= X11Display.CanOpen;
+        return canOpenX11(display) == false ? Explain($"The display '{display}' named by DISPLAY cannot be reached, so the window cannot open.") : null;
     }
+
+    private static string Explain(string problem) =>
+        problem + "\n"
+        + "Run the program under a virtual display, for example:\n"
+        + $"  {VirtualDisplayCommand} {DescribeCommandLine()}";
 
     private static string DescribeCommandLine()
     {

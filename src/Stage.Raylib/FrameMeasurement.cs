@@ -5,7 +5,7 @@ namespace Stage.Raylib;
 
 /// <summary>Times frames after a warm-up and counts the bytes allocated on the frame thread meanwhile.</summary>
 /// <remarks>The warm-up lets first-use work (uploads, font atlases, JIT) finish before anything is counted.</remarks>
-internal sealed class FrameMeasurement(int measuredFrames, int warmUpFrames = 60)
+internal sealed class FrameMeasurement(int measuredFrames, int warmUpFrames = 240)
 {
     private readonly double[] milliseconds = new double[measuredFrames];
     private int framesSeen;

@@ -5,13 +5,20 @@ namespace Stage.Raylib;
 internal static class Screenshot
 {
     /// <summary>Writes <paramref name="image"/> to <paramref name="path"/>, creating its folder.</summary>
-    /// <exception cref="IOException">The file could not be written.</exception>
+    /// <exception cref="IOException">The file could not be written; the message names it.</exception>
     public static void Save(NativeImage image, string path)
     {
         var fullPath = Path.GetFullPath(path);
-        var folder = Path.GetDirectoryName(fullPath);
-        if (!string.IsNullOrEmpty(folder))
-            Directory.CreateDirectory(folder);
+        try
+        {
+            var folder = Path.GetDirectoryName(fullPath);
+            if (!string.IsNullOrEmpty(folder))
+                Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The screenshot '{fullPath}' could not be written: {e.Message}", e);
+        }
         if (!Native.ExportImage(image, fullPath))
             throw new IOException($"The screenshot '{fullPath}' could not be written.");
     }

@@ -52,6 +52,7 @@ internal sealed class Window : IDisposable
 
     /// <summary>Runs one frame: input and update, draw, release.</summary>
     /// <exception cref="Scripting.ScriptException">A scripted step cannot run.</exception>
+    /// <exception cref="IOException">A requested screenshot could not be written.</exception>
     public void RunFrame(float deltaTime)
     {
         // Input and update: input reaches the widgets, then start and update hooks run.
@@ -66,11 +67,13 @@ internal sealed class Window : IDisposable
         Native.BeginDrawing();
         Native.ClearBackground(Background);
         renderer.Draw(drawList, screen);
-        SavePendingScreenshots();
+        var capture = CaptureIfRequested();
         Native.EndDrawing();
 
-        // Release: GPU resources of assets destroyed during the frame.
+        // Release: GPU resources of assets destroyed during the frame, and the captured frame once saved.
         resources.ReleaseDestroyed();
+        if (capture is { } image)
+            SavePendingScreenshots(image);
     }
 
     /// <summary>Releases the GPU resources and closes the window.</summary>
@@ -83,26 +86,38 @@ internal sealed class Window : IDisposable
         Native.CloseWindow();
     }
 
+    // A failing listener or hook is reported and the window keeps running, as a desktop program should; a failing
+    // listener does not keep the frame's hooks from running.
     private void Update(float deltaTime)
     {
         try
         {
             widgetInput.Dispatch(inputState, drawList);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
+        try
+        {
             player.Tick(deltaTime);
         }
-        catch (Exception e) when (e is not Scripting.ScriptException)
+        catch (Exception e)
         {
-            // A failing widget listener or update hook is reported; the window keeps running, as a desktop program should.
             Log.Exception(e);
         }
     }
 
-    private void SavePendingScreenshots()
+    private NativeImage? CaptureIfRequested()
     {
         if (pendingScreenshots.Count == 0)
-            return;
+            return null;
         Rlgl.DrawRenderBatchActive();
-        var image = Native.LoadImageFromScreen();
+        return Native.LoadImageFromScreen();
+    }
+
+    private void SavePendingScreenshots(NativeImage image)
+    {
         try
         {
             foreach (var path in pendingScreenshots)

@@ -1,7 +1,7 @@
 namespace Stage.Raylib.Input;
 
 /// <summary>The keys the window gives meaning to; script lines name them as written here.</summary>
-public enum InputKey
+internal enum InputKey
 {
     /// <summary>Moves the focus to the next selectable, or the previous one with shift.</summary>
     Tab,

@@ -144,7 +144,14 @@ internal sealed class WidgetInput
     {
         if (Focused is InputFieldBase { isFocused: true } field)
             return field;
-        return list.FocusedFields.Count > 0 ? list.FocusedFields[0] : null;
+        // Fields focused by code count too; the list was collected before this frame's input may have moved the focus.
+        var others = list.FocusedFields;
+        for (var i = 0; i < others.Count; i++)
+        {
+            if (others[i].isFocused)
+                return others[i];
+        }
+        return null;
     }
 
     private static EditKey? ToEditKey(InputKey key) => key switch

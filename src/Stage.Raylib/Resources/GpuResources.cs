@@ -10,6 +10,7 @@ namespace Stage.Raylib.Resources;
 internal sealed class GpuResources : IDisposable
 {
     private const int DefaultFontId = 0;
+    private const int LargestBitmapSize = 256;
     private readonly Dictionary<int, GpuTexture> textures = [];
     private readonly Dictionary<FontKey, FontFace> fonts = [];
     private readonly HashSet<int> watched = [];
@@ -25,6 +26,9 @@ internal sealed class GpuResources : IDisposable
     {
         onAssetDestroyed = asset => destroyed.Add(asset.instanceId);
     }
+
+    /// <summary>How many textures and fonts are held now, for diagnostics.</summary>
+    public int Count => textures.Count + fonts.Count;
 
     /// <summary>The GPU copy of <paramref name="texture"/>, uploaded again when its version changed.</summary>
     public NativeTexture GetTexture(Texture2D texture)
@@ -43,8 +47,9 @@ internal sealed class GpuResources : IDisposable
     }
 
     /// <summary>The font of a plain text at <paramref name="pixelSize"/>; the default font when it has no data or cannot load.</summary>
+    /// <remarks>Sizes above 256 pixels share the 256-pixel atlas, scaled up, so that a huge size cannot exhaust memory.</remarks>
     public FontFace GetFont(Font? font, int pixelSize) =>
-        GetFace(EngineObject.IsAlive(font) ? font : null, font?.data ?? [], pixelSize, false);
+        GetFace(EngineObject.IsAlive(font) ? font : null, font?.data ?? [], Math.Clamp(pixelSize, 1, LargestBitmapSize), false);
 
     /// <summary>The distance-field font of a glyph text, sampled at the asset's sampling size.</summary>
     public FontFace GetDistanceFieldFont(FontAsset? fontAsset)

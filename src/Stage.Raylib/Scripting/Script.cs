@@ -7,9 +7,10 @@ namespace Stage.Raylib.Scripting;
 /// <c>wait N</c> and <c>screenshot PATH</c>.</summary>
 /// <remarks>
 /// Also <c>press NAME</c> and <c>release</c> (the halves of a click) and <c>move NAME</c> (hover). Blank lines and lines
-/// starting with <c>#</c> are skipped. A click takes two frames (press, then release); typing first clicks the field.
+/// starting with <c>#</c> are skipped. A click takes two frames (press, then release); typing first clicks the field,
+/// and its text is everything after the one space that follows the name.
 /// </remarks>
-public sealed class Script
+internal sealed class Script
 {
     private const string Commands = "click, press, release, move, type, key, wait, screenshot";
     private readonly List<ScriptStep> steps;
@@ -94,7 +95,8 @@ public sealed class Script
 
     private static void AddTyping(List<ScriptStep> steps, int line, string argument)
     {
-        var (target, text) = SplitFirst(argument);
+        var space = argument.IndexOf(' ');
+        var (target, text) = space < 0 ? (argument, string.Empty) : (argument[..space], argument[(space + 1)..]);
         if (text.Length == 0)
             throw new ScriptException($"Line {line}: 'type' needs an object name and the text to type.");
         AddClick(steps, line, target);

@@ -1,4 +1,4 @@
 namespace Stage.Raylib.Scripting;
 
 /// <summary>A script that cannot be read or run; the message names the line.</summary>
-public sealed class ScriptException(string message) : Exception(message);
+internal sealed class ScriptException(string message) : Exception(message);

@@ -1,0 +1,121 @@
+using Stage.Raylib.Resources;
+using Stage.Raylib.Tests.Support;
+
+namespace Stage.Raylib.Tests.Resources;
+
+public sealed class GpuResourcesTests(NativeWindow window) : IClassFixture<NativeWindow>, IDisposable
+{
+    private readonly GpuResources resources = new();
+
+    public void Dispose() => resources.Dispose();
+
+    [SkippableFact]
+    public void A_texture_is_uploaded_once_and_again_in_place_when_its_version_changes()
+    {
+        window.RequireOrSkip();
+        var texture = new Texture2D(2, 2, [Color.red, Color.red, Color.red, Color.red]);
+
+        var first = resources.GetTexture(texture);
+        var again = resources.GetTexture(texture);
+        texture.SetPixels(2, 2, [Color.blue, Color.blue, Color.blue, Color.blue]);
+        var refreshed = resources.GetTexture(texture);
+
+        Assert.Equal(first.Id, again.Id);
+        Assert.Equal(first.Id, refreshed.Id);
+        Assert.Equal((0, 0, 255), ReadPixel(refreshed));
+    }
+
+    [SkippableFact]
+    public void A_texture_that_changes_size_gets_a_new_gpu_texture_of_that_size()
+    {
+        window.RequireOrSkip();
+        var texture = new Texture2D(1, 1, [Color.red]);
+        resources.GetTexture(texture);
+
+        texture.SetPixels(3, 2, Enumerable.Repeat(Color.green, 6).ToArray());
+        var resized = resources.GetTexture(texture);
+
+        Assert.Equal((3, 2), (resized.Width, resized.Height));
+        Assert.Equal((0, 255, 0), ReadPixel(resized));
+        Assert.Equal(1, resources.Count);
+    }
+
+    [SkippableFact]
+    public void Fonts_are_made_per_asset_and_size_and_the_default_font_stands_in_for_a_font_without_data()
+    {
+        window.RequireOrSkip();
+        var font = Font.FromBytes(BundledFonts.LoadMono(), "Mono");
+
+        var small = resources.GetFont(font, 12);
+        var smallAgain = resources.GetFont(font, 12);
+        var large = resources.GetFont(font, 20);
+        var fallback = resources.GetFont(new Font(), 12);
+        var none = resources.GetFont(null, 12);
+
+        Assert.Same(small, smallAgain);
+        Assert.NotSame(small, large);
+        Assert.Same(none, fallback);
+        Assert.Equal(new FontKey(0, 12, false), none.Key);
+        Assert.Equal(3, resources.Count);
+    }
+
+    [SkippableFact]
+    public void A_huge_text_size_shares_the_largest_atlas_instead_of_making_its_own()
+    {
+        window.RequireOrSkip();
+
+        var huge = resources.GetFont(null, 5000);
+
+        Assert.Same(resources.GetFont(null, 256), huge);
+    }
+
+    [SkippableFact]
+    public void A_font_that_cannot_be_read_warns_once_and_draws_with_the_default_font()
+    {
+        window.RequireOrSkip();
+        using var log = CapturingLogSink.Install();
+        var broken = Font.FromBytes([0, 1, 0, 0, 0, 200, 1, 2, 3, 4, 5, 6], "Broken");
+
+        var face = resources.GetFont(broken, 14);
+        resources.GetFont(broken, 14);
+
+        Assert.Equal(new FontKey(0, 14, false), face.Key);
+        var warning = Assert.Single(log.entries);
+        Assert.Equal(LogLevel.Warning, warning.level);
+        Assert.Same(broken, warning.context);
+    }
+
+    [SkippableFact]
+    public void The_resources_of_a_destroyed_asset_are_released_in_the_release_phase_and_no_others()
+    {
+        window.RequireOrSkip();
+        var kept = new Texture2D();
+        var doomed = new Texture2D();
+        var doomedFont = FontAsset.FromBytes(BundledFonts.LoadSans(), "Sans");
+        resources.GetTexture(kept);
+        resources.GetTexture(doomed);
+        resources.GetDistanceFieldFont(doomedFont);
+
+        EngineObject.Destroy(doomed);
+        EngineObject.Destroy(doomedFont);
+        var beforeRelease = resources.Count;
+        resources.ReleaseDestroyed();
+
+        Assert.Equal(3, beforeRelease);
+        Assert.Equal(1, resources.Count);
+    }
+
+    private static (int r, int g, int b) ReadPixel(Raylib_cs.Texture2D texture)
+    {
+        var image = Raylib_cs.Raylib.LoadImageFromTexture(texture);
+        try
+        {
+            var color = Raylib_cs.Raylib.GetImageColor(image, 0, 0);
+            return (color.R, color.G, color.B);
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(image);
+        }
+    }
+}
