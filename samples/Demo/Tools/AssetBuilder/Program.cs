@@ -12,7 +12,7 @@ if (args.Length != 1 || !Directory.Exists(args[0]))
 }
 
 // Stored type names resolve only in loaded assemblies.
-_ = typeof(ThemeExtended);
+GC.KeepAlive(typeof(ThemeExtended).Assembly);
 foreach (var generated in new[] { DemoPaths.Theme, DemoPaths.Scene })
 {
     var file = Path.Combine(args[0], generated);

@@ -8,8 +8,6 @@ namespace AssetBuilder;
 /// <summary>Fills the stored binding lists of one theme target, the way an editing tool would: each list is found by its theme-property marker.</summary>
 internal sealed class ThemeBindings(ThemeTargetExtended target, ThemeExtended theme)
 {
-    public ThemeExtended Theme => theme;
-
     public void Color(Component component, string property, string option) => Bind(nameof(Theme.Colors), theme.Colors, component, property, option);
 
     public void Multiplier(Component component, string property, string option) =>
