@@ -27,6 +27,8 @@ public partial class AssetFolderTests
         { SampleJson(Guid('1'), "\"icon\": {\"guid\": \"" + Guid('1') + "\"}"), "$.icon", "needs a Stage.Sprite" },
         { SampleJson(Guid('1'), "\"caption\": \"a\", \"caption\": \"b\""), "$", "not valid JSON" },
         { SampleJson(Guid('1'), "\"caption\": \"\\ud800\""), "$.caption", "unpaired surrogate" },
+        { SampleJson(Guid('1'), "\"entries\": [{\"data\": \"\\udfff\"}]"), "$.entries[0].data", "unpaired surrogate" },
+        { SampleJson(Guid('1'), "\"entries\": [{\"data\": \"Nan\"}]"), "$.entries[0].data", "Expected a number" },
     };
 
     [Theory]

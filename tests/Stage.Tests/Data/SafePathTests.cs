@@ -51,4 +51,15 @@ public class SafePathTests
             Directory.Delete(outside, recursive: true);
         }
     }
+
+    [Fact]
+    public void A_loop_of_links_is_refused_and_left_out_of_the_index()
+    {
+        using var temp = new TemporaryAssetFolder();
+        File.CreateSymbolicLink(temp.PathOf("a.json"), "b.json");
+        File.CreateSymbolicLink(temp.PathOf("b.json"), "a.json");
+
+        Assert.Throws<ArgumentException>(() => SafePath.Resolve(SafePath.RealPath(temp.directory), "a.json"));
+        Assert.Null(temp.folder.GetGuid("a.json"));
+    }
 }
