@@ -1,7 +1,7 @@
 namespace Stage;
 
 /// <summary>The loaded scenes; new scene objects go to the active scene.</summary>
-public static class SceneManager
+public static partial class SceneManager
 {
     private static readonly List<Scene> scenes = [];
 
@@ -11,7 +11,7 @@ public static class SceneManager
     /// <summary>The scene that receives new root objects, or null when none is loaded.</summary>
     public static Scene? activeScene { get; private set; }
 
-    internal static Scene activeSceneOrDefault => activeScene ?? CreateScene("Untitled");
+    internal static Scene activeSceneOrDefault => sceneUnderConstruction ?? activeScene ?? CreateScene("Untitled");
 
     /// <summary>The loaded scene at <paramref name="index"/>.</summary>
     public static Scene GetSceneAt(int index) => scenes[index];

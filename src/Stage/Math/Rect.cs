@@ -2,8 +2,13 @@ using System.Numerics;
 
 namespace Stage;
 
+// The backing fields are marked so that stored data keeps a rectangle as its four numbers.
 /// <summary>An axis-aligned rectangle; in layout, y grows downwards from the top-left corner.</summary>
-public record struct Rect(float x, float y, float width, float height)
+public record struct Rect(
+    [field: SerializeField] float x,
+    [field: SerializeField] float y,
+    [field: SerializeField] float width,
+    [field: SerializeField] float height)
 {
     /// <summary>The smallest x.</summary>
     public readonly float xMin => x;

@@ -23,11 +23,15 @@ public abstract class InputFieldBase : Selectable
         }
     } = string.Empty;
 
-    /// <summary>Raised with the new text on every change.</summary>
-    public WidgetEvent<string> onValueChanged { get; } = new();
+    /// <summary>Raised with the new text on every change; its persistent calls are stored with the field.</summary>
+    // A file may store null for the event; it is then made afresh on first use.
+    [field: SerializeField]
+    public WidgetEvent<string> onValueChanged { get => field ??= new(); } = new();
 
-    /// <summary>Raised with the text when editing ends.</summary>
-    public WidgetEvent<string> onEndEdit { get; } = new();
+    /// <summary>Raised with the text when editing ends; its persistent calls are stored with the field.</summary>
+    // A file may store null for the event; it is then made afresh on first use.
+    [field: SerializeField]
+    public WidgetEvent<string> onEndEdit { get => field ??= new(); } = new();
 
     /// <summary>Whether the field has the keyboard focus.</summary>
     public bool isFocused { get; private set; }

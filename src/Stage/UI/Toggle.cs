@@ -17,8 +17,10 @@ public class Toggle : Selectable
         }
     }
 
-    /// <summary>Raised with the new state each time <see cref="isOn"/> really changes.</summary>
-    public WidgetEvent<bool> onValueChanged { get; } = new();
+    /// <summary>Raised with the new state each time <see cref="isOn"/> really changes; its persistent calls are stored with the toggle.</summary>
+    // A file may store null for the event; it is then made afresh on first use.
+    [field: SerializeField]
+    public WidgetEvent<bool> onValueChanged { get => field ??= new(); } = new();
 
     /// <summary>Whether the toggle is on; setting a different value raises <see cref="onValueChanged"/>.</summary>
     [field: SerializeField]

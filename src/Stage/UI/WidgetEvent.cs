@@ -1,13 +1,24 @@
+using Stage.Data;
+
 namespace Stage.UI;
 
-/// <summary>An event without a value, such as a button click, with listeners called in the order they were added.</summary>
+/// <summary>An event without a value, such as a button click: runtime listeners in the order they were added, then the stored persistent calls in stored order.</summary>
 /// <remarks>Adding or removing a listener while the event is raised takes effect from the next raise.</remarks>
-public sealed class WidgetEvent
+public sealed class WidgetEvent : IStoredDataCallback
 {
     private Action[] listeners = [];
 
+    [SerializeField]
+    private List<PersistentCall> persistentCalls = [];
+
     /// <summary>The number of listeners added at run time.</summary>
     public int listenerCount => listeners.Length;
+
+    /// <summary>The number of persistent calls.</summary>
+    public int persistentCallCount => persistentCalls.Count;
+
+    /// <summary>The persistent call at <paramref name="index"/>, in the order they run.</summary>
+    public PersistentCall GetPersistentCall(int index) => persistentCalls[index];
 
     /// <summary>Adds a listener at the end.</summary>
     public void AddListener(Action listener)
@@ -24,13 +35,20 @@ public sealed class WidgetEvent
             listeners = [.. listeners[..index], .. listeners[(index + 1)..]];
     }
 
-    /// <summary>Removes every listener added at run time.</summary>
+    /// <summary>Removes every listener added at run time; persistent calls stay.</summary>
     public void RemoveAllListeners() => listeners = [];
 
-    /// <summary>Calls every listener in order.</summary>
+    /// <summary>Appends a persistent call, which is stored with the event.</summary>
+    /// <exception cref="ArgumentException">The call is refused: its method is not a public instance method of its target component taking what the call passes.</exception>
+    public void AddPersistentCall(PersistentCall call) => PersistentCallList.Add(persistentCalls, call, null);
+
+    /// <summary>Calls every listener in order, then every persistent call in order.</summary>
     public void Invoke()
     {
         foreach (var listener in listeners)
             listener();
+        PersistentCallList.Invoke(persistentCalls, null);
     }
+
+    void IStoredDataCallback.OnAfterRestore() => PersistentCallList.Resolve(persistentCalls, null);
 }

@@ -1,0 +1,139 @@
+using System.Numerics;
+using Skinvane.Samples;
+using Stage;
+using Stage.UI;
+
+namespace AssetBuilder;
+
+/// <summary>Builds the demo's one screen in the active scene: header, variation controls, themed widgets and the hidden quit button.</summary>
+internal static class DemoScreen
+{
+    private static readonly Color OwnColorOff = new(0.56f, 0.36f, 0.80f);
+    private static readonly Color OwnColorOn = new(0.16f, 0.66f, 0.44f);
+
+    public static void Build(ThemeExtended theme, DemoArt art, TextAsset version)
+    {
+        var background = ScreenLayout.Fill("Background", null).AddComponent<Image>();
+        background.raycastTarget = false;
+        var target = background.sceneObject.AddComponent<ThemeTargetExtended>();
+        target.Theme = theme;
+        var ui = new ScreenWidgets(new ThemeBindings(target, theme), art);
+        ui.Bind.Color(background, "color", "Background");
+        var root = background.transform;
+        var switcher = new SceneObject("ThemeSwitch", root).AddComponent<ToggleTheme>();
+        switcher.Theme = theme;
+        BuildHeader(ui, root, version);
+        BuildVariations(ui, root, switcher, theme, art);
+        BuildWidgets(ui, root, art);
+        BuildFooter(ui, root);
+        target.Refresh();
+    }
+
+    private static void BuildHeader(ScreenWidgets ui, Transform root, TextAsset version)
+    {
+        var header = ui.Panel("Header", root, 24, 24, 976, 112).transform;
+        var icon = ScreenLayout.Place("ThemeIcon", header, 28, 24, 64, 64).AddComponent<Image>();
+        icon.raycastTarget = false;
+        ui.Bind.Color(icon, "color", "Accent");
+        ui.Bind.Sprite(icon, "sprite", "Theme Icon");
+        ui.Label("Title", header, new Rect(116, 14, 580, 48), "Skinvane demo", "Title", "Title");
+        ui.GlyphLabel("Subtitle", header, new Rect(116, 64, 600, 32), "One theme, three looks, switched at run time", "Subtitle");
+        var versionText = ui.Label("VersionText", header, new Rect(740, 20, 212, 32), string.Empty, "Muted", "Body", TextAnchor.MiddleRight);
+        var versionGlyph = ui.GlyphLabel("VersionGlyph", header, new Rect(740, 62, 212, 32), string.Empty, "Muted", TextAnchor.MiddleRight);
+        var shown = new SceneObject("Version", header).AddComponent<AssetVersion>();
+        shown.VersionFile = version;
+        shown.Label = versionText;
+        shown.LabelGlyph = versionGlyph;
+    }
+
+    private static void BuildVariations(ScreenWidgets ui, Transform root, ToggleTheme switcher, ThemeExtended theme, DemoArt art)
+    {
+        var panel = ui.Panel("VariationsPanel", root, 24, 160, 480, 520).transform;
+        ui.Label("VariationsHeading", panel, new Rect(24, 20, 432, 32), "Switch the look", "Text", "Heading");
+        ui.Label("VariationsCaption", panel, new Rect(24, 54, 432, 24), "Each button passes its variation's name to the theme.", "Muted", "Caption");
+        ui.Label("TogglesCaption", panel, new Rect(24, 164, 432, 24), "The same with toggles:", "Muted", "Caption");
+        for (var i = 0; i < DemoTheme.Variations.Length; i++)
+        {
+            var name = DemoTheme.Variations[i];
+            var button = ui.Button($"{name}Button", panel, new Rect(24 + i * 148, 88, 136, 48), name);
+            button.onClick.AddPersistentCall(PersistentCall.Create(switcher, nameof(ToggleTheme.Toggle), name));
+            var toggle = ui.Toggle($"{name}Toggle", panel, new Rect(24 + i * 148, 194, 136, 36), name);
+            toggle.onValueChanged.AddPersistentCall(PersistentCall.Create(switcher, nameof(ToggleTheme.Toggle), name));
+        }
+        ui.Label("OwnColoursCaption", panel, new Rect(24, 252, 432, 24), "This toggle keeps its own colours, whatever the look:", "Muted", "Caption");
+        BuildColourToggle(ui, panel, theme, art);
+        ui.Label("DeveloperCaption", panel, new Rect(24, 376, 432, 24), "Developer test control (by variation identifier):", "Muted", "Caption");
+        var developer = new SceneObject("DeveloperControls", panel).AddComponent<TestThemeToggle>();
+        developer.Theme = theme;
+        var back = ui.Button("TestToggleButton", panel, new Rect(24, 406, 180, 40), "Back to Light", "Caption");
+        back.onClick.AddPersistentCall(PersistentCall.Create(developer, nameof(TestThemeToggle.SetVariation), "Light"));
+        ui.Label("UnknownCaption", panel, new Rect(24, 464, 432, 36), "A name the theme lacks is reported as a warning.", "Muted", "Caption");
+    }
+
+    /// <summary>A toggle whose background the controller colours; the background's own theme target binds its colour, which the controller takes over.</summary>
+    private static void BuildColourToggle(ScreenWidgets ui, Transform panel, ThemeExtended theme, DemoArt art)
+    {
+        var root = ScreenLayout.Place("ColourToggle", panel, 24, 282, 432, 56);
+        var background = ScreenLayout.Place("ColourToggleBackground", root.transform, 0, 0, 432, 56).AddComponent<Image>();
+        background.sprite = art.Sprite("panel-soft");
+        background.imageType = ImageType.Sliced;
+        var ownTarget = background.sceneObject.AddComponent<ThemeTargetExtended>();
+        ownTarget.Theme = theme;
+        new ThemeBindings(ownTarget, theme).Color(background, "color", "Accent");
+        var box = ScreenLayout.Place("ColourToggleBox", root.transform, 14, 14, 28, 28).AddComponent<Image>();
+        box.sprite = art.Sprite("panel-sharp");
+        box.imageType = ImageType.Sliced;
+        var check = ScreenLayout.Place("ColourToggleCheck", box.transform, 4, 4, 20, 20).AddComponent<Image>();
+        check.sprite = art.Sprite("check");
+        check.color = OwnColorOn;
+        check.raycastTarget = false;
+        var label = ScreenLayout.Place("ColourToggleLabel", root.transform, 56, 0, 364, 56).AddComponent<Text>();
+        label.text = "Purple when off, green when on";
+        label.alignment = TextAnchor.MiddleLeft;
+        label.raycastTarget = false;
+        ui.Bind.Font(label, "font", "Text");
+        ui.Bind.FontSize(label, "fontSize", "Body");
+        var toggle = root.AddComponent<Toggle>();
+        toggle.targetGraphic = box;
+        toggle.graphic = check;
+        var controller = root.AddComponent<ToggleBackgroundController>();
+        controller.Toggle = toggle;
+        controller.ToggleBackground = background;
+        controller.ColorOn = OwnColorOn;
+        controller.ColorOff = OwnColorOff;
+    }
+
+    private static void BuildWidgets(ScreenWidgets ui, Transform root, DemoArt art)
+    {
+        var panel = ui.Panel("WidgetsPanel", root, 520, 160, 480, 520).transform;
+        ui.Label("WidgetsHeading", panel, new Rect(24, 20, 432, 32), "Themed widgets", "Text", "Heading");
+        ui.Label("WidgetsCaption", panel, new Rect(24, 54, 432, 24), "Fonts, sizes, caret and selection colours follow the look.", "Muted", "Caption");
+        ui.InputField("NameField", panel, new Rect(24, 88, 268, 44), "Type here");
+        ui.GlyphField("GlyphField", panel, new Rect(24, 144, 268, 44), "Glyph field");
+        var pattern = ScreenLayout.Place("PatternImage", panel, 316, 88, 140, 140).AddComponent<RawImage>();
+        pattern.raycastTarget = false;
+        ui.Bind.Texture(pattern, "texture", "Pattern");
+        var shadowed = ui.Label("ShadowLabel", panel, new Rect(24, 200, 268, 36), "A label with a shadow", "Text", "Heading");
+        var shadow = shadowed.sceneObject.AddComponent<Shadow>();
+        shadow.effectDistance = new Vector2(2f, 2f);
+        ui.Bind.Color(shadow, "effectColor", "Shadow");
+        var arrowCaption = ui.Label("ArrowCaption", panel, new Rect(24, 292, 268, 72), "A rotated sprite: the arrow points right, up or left with the look.", "Text", "Body");
+        arrowCaption.wrap = true;
+        var arrow = ScreenLayout.Place("Arrow", panel, 332, 276, 108, 108).AddComponent<Image>();
+        arrow.sprite = art.Sprite("arrow");
+        arrow.raycastTarget = false;
+        ui.Bind.Color(arrow, "color", "Accent");
+        ui.Bind.RotatedSprite(arrow, "Arrow");
+        ui.Label("StatesCaption", panel, new Rect(24, 412, 432, 24), "Button states come from the theme's colour block:", "Muted", "Caption");
+        ui.Button("EnabledButton", panel, new Rect(24, 442, 180, 44), "Enabled");
+        ui.Button("DisabledButton", panel, new Rect(220, 442, 180, 44), "Disabled").interactable = false;
+    }
+
+    private static void BuildFooter(ScreenWidgets ui, Transform root)
+    {
+        ui.Label("FooterHint", root, new Rect(24, 700, 800, 32), "Buttons and toggles switch the variation by name.", "Muted", "Caption");
+        var quit = ui.Button("QuitButton", root, new Rect(864, 696, 136, 40), "Quit");
+        var control = quit.sceneObject.AddComponent<ApplicationQuit>();
+        quit.onClick.AddPersistentCall(PersistentCall.Create(control, nameof(ApplicationQuit.Quit)));
+    }
+}

@@ -1,0 +1,89 @@
+using Skinvane;
+using Skinvane.Samples;
+using Stage;
+
+namespace AssetBuilder;
+
+/// <summary>The demo's theme: the looks Light, Dark and Contrast, with every value kind the screen uses.</summary>
+internal static class DemoTheme
+{
+    public static readonly string[] Variations = ["Light", "Dark", "Contrast"];
+
+    public static ThemeExtended Build(DemoArt art)
+    {
+        var theme = new ThemeExtended { name = "DemoTheme" };
+        foreach (var name in Variations)
+            theme.AddVariation(name);
+        theme.ActiveVariationId = theme.Variations[0].Id;
+        theme.InitialVariationId = theme.Variations[0].Id;
+        AddColors(theme);
+        AddButtonBlock(theme);
+        AddObjects(theme, art);
+        AddSizes(theme);
+        return theme;
+    }
+
+    private static void AddColors(ThemeExtended theme)
+    {
+        var colors = theme.Colors;
+        Add(theme, colors, "Background", Rgb(0.91f, 0.93f, 0.96f), Rgb(0.09f, 0.10f, 0.13f), Rgb(0f, 0f, 0f));
+        Add(theme, colors, "Panel", Rgb(1f, 1f, 1f), Rgb(0.17f, 0.19f, 0.24f), Rgb(1f, 1f, 1f));
+        Add(theme, colors, "Title", Rgb(0.10f, 0.12f, 0.18f), Rgb(0.96f, 0.97f, 0.99f), Rgb(1f, 1f, 0f));
+        Add(theme, colors, "Subtitle", Rgb(0.36f, 0.41f, 0.52f), Rgb(0.62f, 0.68f, 0.80f), Rgb(1f, 1f, 1f));
+        Add(theme, colors, "Text", Rgb(0.16f, 0.18f, 0.23f), Rgb(0.86f, 0.88f, 0.93f), Rgb(1f, 1f, 1f));
+        Add(theme, colors, "Muted", Rgb(0.45f, 0.49f, 0.58f), Rgb(0.55f, 0.60f, 0.70f), Rgb(0f, 1f, 1f));
+        Add(theme, colors, "Accent", Rgb(0.96f, 0.58f, 0.12f), Rgb(0.55f, 0.70f, 1f), Rgb(0f, 1f, 1f));
+        Add(theme, colors, "Button Face", Rgb(0.20f, 0.45f, 0.90f), Rgb(0.33f, 0.40f, 0.62f), Rgb(1f, 1f, 0f));
+        Add(theme, colors, "Button Text", Rgb(1f, 1f, 1f), Rgb(0.95f, 0.96f, 1f), Rgb(1f, 1f, 0f));
+        Add(theme, colors, "Field", Rgb(0.95f, 0.96f, 0.98f), Rgb(0.11f, 0.12f, 0.16f), Rgb(1f, 1f, 1f));
+        Add(theme, colors, "Field Text", Rgb(0.12f, 0.14f, 0.20f), Rgb(0.90f, 0.92f, 0.96f), Rgb(1f, 1f, 1f));
+        Add(theme, colors, "Caret", Rgb(0.20f, 0.40f, 0.95f), Rgb(1f, 0.78f, 0.30f), Rgb(1f, 1f, 0f));
+        Add(theme, colors, "Selection", new Color(0.55f, 0.72f, 1f, 0.6f), new Color(0.35f, 0.45f, 0.75f, 0.7f), new Color(0f, 0.6f, 1f, 0.8f));
+        Add(theme, colors, "Shadow", new Color(0.2f, 0.3f, 0.5f, 0.35f), new Color(0f, 0f, 0f, 0.9f), Rgb(0.1f, 0.45f, 1f));
+        Add(theme, colors, "Toggle Box", Rgb(0.86f, 0.89f, 0.94f), Rgb(0.26f, 0.29f, 0.36f), Rgb(1f, 1f, 1f));
+        Add(theme, colors, "Check", Rgb(0.20f, 0.45f, 0.90f), Rgb(0.55f, 0.70f, 1f), Rgb(1f, 1f, 0f));
+    }
+
+    private static void AddButtonBlock(ThemeExtended theme)
+    {
+        var colors = theme.Colors;
+        Add(theme, colors, "Button Normal", Rgb(1f, 1f, 1f), Rgb(0.85f, 0.85f, 0.85f), Rgb(1f, 1f, 1f));
+        Add(theme, colors, "Button Highlighted", Rgb(0.90f, 0.94f, 1f), Rgb(1f, 1f, 1f), Rgb(1f, 1f, 0.4f));
+        Add(theme, colors, "Button Pressed", Rgb(0.72f, 0.78f, 0.90f), Rgb(0.60f, 0.60f, 0.72f), Rgb(0.4f, 1f, 1f));
+        Add(theme, colors, "Button Selected", Rgb(0.90f, 0.94f, 1f), Rgb(0.95f, 0.95f, 1f), Rgb(1f, 1f, 0.4f));
+        Add(theme, colors, "Button Disabled", new Color(0.8f, 0.8f, 0.8f, 0.5f), new Color(0.5f, 0.5f, 0.5f, 0.5f), new Color(0.6f, 0.6f, 0.6f, 1f));
+        Add(theme, theme.ColorMultipliers, "Button Multiplier", 1f, 1.15f, 1f);
+    }
+
+    private static void AddObjects(ThemeExtended theme, DemoArt art)
+    {
+        Add(theme, theme.Sprites, "Panel", art.Sprite("panel-soft"), art.Sprite("panel-sharp"), art.Sprite("panel-outline"));
+        Add(theme, theme.Sprites, "Box", art.Sprite("panel-sharp"), art.Sprite("panel-sharp"), art.Sprite("panel-outline"));
+        Add(theme, theme.Sprites, "Theme Icon", art.Sprite("icon-sun"), art.Sprite("icon-moon"), art.Sprite("icon-contrast"));
+        Add(theme, theme.Textures, "Pattern", art.Texture("pattern-dots"), art.Texture("pattern-stripes"), art.Texture("pattern-checker"));
+        Add(theme, theme.Fonts, "Text", art.Font("DejaVuSans"), art.Font("DejaVuSerif"), art.Font("DejaVuSans-Bold"));
+        Add(theme, theme.FontsGlyph, "Glyph", art.FontAsset("DejaVuSansMono"), art.FontAsset("DejaVuSerif-Bold"), art.FontAsset("DejaVuSansMono"));
+        var arrow = art.Sprite("arrow");
+        Add(theme, theme.RotatedSprites, "Arrow", new RotatedSprite(arrow, 0f), new RotatedSprite(arrow, 90f), new RotatedSprite(arrow, 180f));
+    }
+
+    private static void AddSizes(ThemeExtended theme)
+    {
+        var sizes = theme.FontSizes;
+        Add(theme, sizes, "Title", 34f, 34f, 36f);
+        Add(theme, sizes, "Heading", 21f, 21f, 23f);
+        Add(theme, sizes, "Body", 17f, 17f, 18f);
+        Add(theme, sizes, "Caption", 14f, 14f, 15f);
+        Add(theme, sizes, "Glyph", 20f, 20f, 21f);
+    }
+
+    private static void Add<TValue>(Theme theme, Theme.ValuesWrapper<TValue> values, string option, TValue light, TValue dark, TValue contrast)
+    {
+        var id = values.AddOption(option).Id;
+        TValue[] perVariation = [light, dark, contrast];
+        for (var i = 0; i < perVariation.Length; i++)
+            values.Set(theme.Variations[i].Id, id, perVariation[i]);
+    }
+
+    private static Color Rgb(float r, float g, float b) => new(r, g, b, 1f);
+}

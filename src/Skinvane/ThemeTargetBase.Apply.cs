@@ -1,0 +1,54 @@
+using Skinvane.Wrappers;
+using Stage;
+
+namespace Skinvane;
+
+public abstract partial class ThemeTargetBase
+{
+    /// <summary>Whether values of <paramref name="variationId"/> can be applied: a theme is present and has that variation.</summary>
+    protected virtual bool IsValidTheme(VariationId variationId)
+    {
+        var theme = GetTheme();
+        return EngineObject.IsAlive(theme) && theme.HasVariation(variationId);
+    }
+
+    /// <summary>Writes the variation's values into every bound property, kind by kind in the fixed order.</summary>
+    /// <remarks>This is also the handler subscribed to the theme's change event. Errors are not caught; they end the pass.</remarks>
+    protected virtual void ThemeChanged(VariationId variationId)
+    {
+        if (!IsValidTheme(variationId))
+            return;
+        var theme = GetTheme()!;
+        SetValue(variationId, theme.Colors, colors);
+        SetValue(variationId, theme.ColorMultipliers, colorMultipliers);
+        SetValue(variationId, theme.Sprites, sprites);
+        SetValue(variationId, theme.Textures, textures);
+        SetValue(variationId, theme.Fonts, fonts);
+        SetValue(variationId, theme.FontsGlyph, fontsGlyph);
+        SetValue(variationId, theme.FontSizes, fontSizes);
+    }
+
+    /// <summary>Writes one kind's values of the variation into the properties of one target list, in list order.</summary>
+    /// <remarks>Inactive targets, targets without an accessor or whose accessor reports the property unused, and targets of deleted options are skipped.</remarks>
+    protected virtual void SetValue<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets)
+    {
+        foreach (var target in targets)
+        {
+            if (!target.Active)
+                continue;
+            var component = target.Component!;
+            var wrapper = PropertyWrappers<TValue>.Get(target);
+            if (wrapper is null || !wrapper.Active(component) || !values.HasOption(target.OptionId))
+                continue;
+            if (wrapper is IWrapperValidation validation && !validation.IsValidType(component))
+            {
+                LogChangedType(component, target.Property);
+                continue;
+            }
+            wrapper.Set(component, values.Get(variationId, target.OptionId), values.Comparer);
+        }
+    }
+
+    private static void LogChangedType(Component component, string property) =>
+        Log.Error($"[ThemeTarget] Type of property/field \"{component.GetType().FullName}.{property}\" was changed, and it cannot be controlled by Theme.");
+}

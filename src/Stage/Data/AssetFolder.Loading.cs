@@ -1,0 +1,155 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Stage.Data;
+
+public sealed partial class AssetFolder
+{
+    private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private List<Asset>? session;
+
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
+    /// <summary>Loads the asset stored at <paramref name="path"/>, relative to the root, with the assets it refers to.</summary>
+    /// <remarks>An asset already loaded, and not destroyed, is returned as it is.</remarks>
+    /// <exception cref="ArgumentException">The path is malformed or leaves the root.</exception>
+    /// <exception cref="FileNotFoundException">No file is at the path.</exception>
+    /// <exception cref="StoredDataException">The file, or a file it refers to, is malformed, or holds no <typeparamref name="T"/>.</exception>
+    public T Load<T>(string path) where T : Asset
+    {
+        var normalized = SafePath.Normalize(path);
+        if (!FileExists(normalized))
+            throw new FileNotFoundException($"The asset folder has no file '{normalized}'.", normalized);
+        var asset = InSession(() => LoadFile(normalized));
+        return asset as T ?? throw new StoredDataException(normalized, "$", $"The file holds a {asset.GetType().FullName}, not a {typeof(T).FullName}.");
+    }
+
+    /// <summary>Loads the asset with <paramref name="guid"/>, or answers null when no file of the folder has it.</summary>
+    /// <exception cref="StoredDataException">The asset's file, or a file it refers to, is malformed.</exception>
+    public Asset? LoadByGuid(string guid)
+    {
+        ArgumentNullException.ThrowIfNull(guid);
+        if (loaded.TryGetValue(guid, out var cached) && EngineObject.IsAlive(cached))
+            return cached;
+        var path = index.PathOf(guid);
+        return path is null || !FileExists(path) ? null : InSession(() => LoadFile(path));
+    }
+
+    /// <summary>The asset a stored reference names; a guid that no file has gives null and a warning for the referring file.</summary>
+    internal Asset? ResolveReference(string guid, JsonPath path, ReadContext referrer)
+    {
+        if (!AssetFileKinds.IsGuid(guid))
+            throw referrer.Fail(path, $"'{guid}' is not a guid of 32 lower-case hexadecimal digits.");
+        try
+        {
+            var asset = LoadByGuid(guid);
+            if (asset is null)
+                referrer.Warn($"{referrer.file}: {path}: no asset with the guid {guid} is in the asset folder; the reference is left empty.");
+            return asset;
+        }
+        catch (StoredDataException broken)
+        {
+            throw new StoredDataException(referrer.file, path.ToString(), $"The referenced asset cannot be loaded: {broken.Message}", broken);
+        }
+    }
+
+    /// <summary>Runs one load; if it fails, every asset it loaded is dropped from the cache and destroyed, so that no half-restored asset stays reachable.</summary>
+    private Asset InSession(Func<Asset> load)
+    {
+        if (session is not null)
+            return load();
+        var current = new List<Asset>();
+        session = current;
+        try
+        {
+            var asset = load();
+            session = null;
+            return asset;
+        }
+        catch
+        {
+            foreach (var partial in current)
+            {
+                loaded.Remove(partial.guid);
+                EngineObject.Destroy(partial);
+            }
+            session = null;
+            throw;
+        }
+    }
+
+    private Asset LoadFile(string path)
+    {
+        if (index.GuidAt(path) is { } known && loaded.TryGetValue(known, out var cached) && EngineObject.IsAlive(cached))
+            return cached;
+        var kind = AssetFileKinds.Of(path);
+        if (kind == AssetFileKind.None)
+            throw new StoredDataException(path, "$", "The file's extension is not one of an asset (.json, .png, .ttf, .otf, .txt).");
+        var documentPath = kind == AssetFileKind.Json ? path : EnsureMeta(path, kind);
+        using var document = StoredJson.Parse(ReadFile(documentPath), documentPath);
+        var context = NewContext(documentPath);
+        var root = document.RootElement;
+        var guid = AssetJson.ReadGuid(root, context);
+        var type = AssetJson.ReadType(root, kind, context);
+        if (index.PathOf(guid) is { } other && other != path)
+            throw context.Fail(JsonPath.Root.Property(StoredJson.GuidKey), $"The guid {guid} is already used by '{other}'.");
+        if (loaded.TryGetValue(guid, out var same) && EngineObject.IsAlive(same))
+            return same;
+        var asset = Begin(type, guid, path);
+        AssetJson.ReadFields(root, asset, context);
+        if (kind != AssetFileKind.Json)
+            FillData(asset, path);
+        context.Finish();
+        return asset;
+    }
+
+    /// <summary>Creates the asset and caches it before its fields are read, so that references back to it resolve.</summary>
+    private Asset Begin(Type type, string guid, string path)
+    {
+        var asset = (Asset)Activator.CreateInstance(type, nonPublic: true)!;
+        asset.guid = guid;
+        asset.name = Path.GetFileNameWithoutExtension(path);
+        loaded[guid] = asset;
+        if (index.GuidAt(path) is { } previous && previous != guid)
+            index.Remove(previous);
+        index.Add(guid, path);
+        session!.Add(asset);
+        return asset;
+    }
+
+    private void FillData(Asset asset, string path)
+    {
+        var bytes = ReadFile(path);
+        try
+        {
+            switch (asset)
+            {
+                case Texture2D texture:
+                    var pixels = PngDecoder.Decode(bytes, out var width, out var height);
+                    texture.SetPixels(width, height, pixels);
+                    break;
+                case Font font: font.data = bytes; break;
+                case FontAsset fontAsset: fontAsset.data = bytes; break;
+                case TextAsset text: text.text = DecodeText(bytes); break;
+            }
+        }
+        catch (InvalidDataException broken)
+        {
+            throw new StoredDataException(path, "$", broken.Message, broken);
+        }
+        catch (DecoderFallbackException broken)
+        {
+            throw new StoredDataException(path, "$", "The text file is not valid UTF-8.", broken);
+        }
+    }
+
+    private static string DecodeText(byte[] bytes)
+    {
+        var body = bytes.AsSpan();
+        if (body.StartsWith(ByteOrderMark))
+            body = body[ByteOrderMark.Length..];
+        return strictUtf8.GetString(body);
+    }
+
+    private ReadContext NewContext(string file) => new(file, ResolveReference);
+}

@@ -1,0 +1,80 @@
+namespace Stage.Data;
+
+public sealed partial class AssetFolder
+{
+    private void Scan()
+    {
+        foreach (var path in EnumerateFiles(root, string.Empty))
+        {
+            var kind = AssetFileKinds.Of(path);
+            if (kind == AssetFileKind.None)
+                continue;
+            try
+            {
+                IndexFile(path, ReadIndexedGuid(path, kind));
+            }
+            catch (StoredDataException unreadable)
+            {
+                Log.Warning($"{unreadable.Message} The file is left out of the asset index.");
+            }
+        }
+    }
+
+    private void IndexFile(string path, string guid)
+    {
+        if (index.PathOf(guid) is { } other && other != path)
+            Log.Warning($"{path}: the guid {guid} is already used by '{other}'; the file is left out of the asset index.");
+        else
+            index.Add(guid, path);
+    }
+
+    private string ReadIndexedGuid(string path, AssetFileKind kind)
+    {
+        var documentPath = kind == AssetFileKind.Json ? path : EnsureMeta(path, kind);
+        using var document = StoredJson.Parse(ReadFile(documentPath), documentPath);
+        return AssetJson.ReadGuid(document.RootElement, NewContext(documentPath));
+    }
+
+    /// <summary>The side file of a binary asset file, written with a new guid and the kind's default type when missing.</summary>
+    private string EnsureMeta(string path, AssetFileKind kind)
+    {
+        var metaPath = path + AssetFileKinds.MetaExtension;
+        if (FileExists(metaPath))
+            return metaPath;
+        var fresh = (Asset)Activator.CreateInstance(AssetFileKinds.DefaultType(kind))!;
+        try
+        {
+            WriteFile(metaPath, AssetJson.Write(fresh, new WriteContext(metaPath, _ => false, null)));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StoredDataException(metaPath, "$", $"The missing side file cannot be written: {failure.Message}", failure);
+        }
+        return metaPath;
+    }
+
+    /// <summary>The relative paths of the files below <paramref name="directory"/>, in ordinal order, depth first.</summary>
+    /// <remarks>Hidden entries and temporary files are skipped; so are linked directories, which could loop, and links that lead out of the root.</remarks>
+    private IEnumerable<string> EnumerateFiles(string directory, string relative)
+    {
+        var entries = new DirectoryInfo(directory).EnumerateFileSystemInfos().OrderBy(e => e.Name, StringComparer.Ordinal);
+        foreach (var entry in entries)
+        {
+            if (entry.Name.StartsWith('.') || entry.Name.EndsWith(AtomicFile.TemporaryExtension, StringComparison.Ordinal))
+                continue;
+            var path = relative.Length == 0 ? entry.Name : $"{relative}/{entry.Name}";
+            if (entry is DirectoryInfo subdirectory)
+            {
+                if (subdirectory.LinkTarget is null)
+                {
+                    foreach (var file in EnumerateFiles(subdirectory.FullName, path))
+                        yield return file;
+                }
+            }
+            else if (entry.LinkTarget is null || SafePath.TryResolve(root, path) is not null)
+            {
+                yield return path;
+            }
+        }
+    }
+}

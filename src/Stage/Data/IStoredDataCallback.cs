@@ -1,0 +1,9 @@
+namespace Stage.Data;
+
+/// <summary>A stored record that checks or prepares itself once every field of its file has been restored.</summary>
+internal interface IStoredDataCallback
+{
+    /// <summary>Called after the whole file is restored, references included.</summary>
+    /// <exception cref="InvalidDataException">The restored data is refused; the load fails as a whole.</exception>
+    void OnAfterRestore();
+}

@@ -1,0 +1,59 @@
+namespace Stage.Data;
+
+/// <summary>What reading one file collects: its name for messages, the objects its references reach, and the
+/// warnings and restore callbacks that take effect only when the whole file has been read.</summary>
+internal sealed class ReadContext(string file, Func<string, JsonPath, ReadContext, Asset?> resolveAsset)
+{
+    private readonly Dictionary<int, EngineObject> localObjects = [];
+    private readonly List<string> unknownFields = [];
+    private readonly List<string> warnings = [];
+    private readonly List<(IStoredDataCallback record, JsonPath path)> callbacks = [];
+
+    public string file { get; } = file;
+
+    /// <summary>Whether this file may hold references to scene objects and components by local id.</summary>
+    public bool allowsLocalReferences { get; init; }
+
+    public StoredDataException Fail(JsonPath path, string detail) => new(file, path.ToString(), detail);
+
+    public void AddLocal(int id, EngineObject target, JsonPath path)
+    {
+        if (!localObjects.TryAdd(id, target))
+            throw Fail(path, $"The local id {id} is used more than once.");
+    }
+
+    public EngineObject ResolveLocal(int id, JsonPath path)
+    {
+        if (!allowsLocalReferences)
+            throw Fail(path, "An asset cannot refer to scene objects or components.");
+        return localObjects.TryGetValue(id, out var target) ? target : throw Fail(path, $"No object or component has the local id {id}.");
+    }
+
+    public Asset? ResolveAsset(string guid, JsonPath path) => resolveAsset(guid, path, this);
+
+    public void ReportUnknown(JsonPath path) => unknownFields.Add(path.ToString());
+
+    public void Warn(string message) => warnings.Add(message);
+
+    public void Defer(IStoredDataCallback record, JsonPath path) => callbacks.Add((record, path));
+
+    /// <summary>Runs the restore callbacks, then writes the warnings collected; call once the whole file is restored.</summary>
+    public void Finish()
+    {
+        foreach (var (record, path) in callbacks)
+        {
+            try
+            {
+                record.OnAfterRestore();
+            }
+            catch (InvalidDataException refused)
+            {
+                throw new StoredDataException(file, path.ToString(), refused.Message, refused);
+            }
+        }
+        if (unknownFields.Count > 0)
+            Log.Warning($"{file}: unknown fields were left out: {string.Join(", ", unknownFields)}");
+        foreach (var warning in warnings)
+            Log.Warning(warning);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Stage.Data;
+
+/// <summary>Names component and asset types in files and finds them again among the loaded assemblies.</summary>
+/// <remarks>A name resolves only to a concrete, non-generic subclass of the expected base type, so a file cannot make the program create anything else.</remarks>
+internal static class StoredTypeNames
+{
+    /// <summary>The name a file stores for <paramref name="type"/>: its full name, namespace included.</summary>
+    public static string NameOf(Type type) => type.FullName!;
+
+    /// <summary>Whether instances of <paramref name="type"/> can be stored under a name that <see cref="Find"/> resolves.</summary>
+    public static bool IsNameable(Type type, Type baseType) =>
+        baseType.IsAssignableFrom(type) && !type.IsAbstract && !type.IsGenericType && type.FullName is { } name && IsPlainName(name);
+
+    /// <summary>The loaded type named <paramref name="name"/> that derives from <paramref name="baseType"/>, or an explanation of why there is none.</summary>
+    public static Type? Find(string name, Type baseType, out string problem)
+    {
+        if (!IsPlainName(name))
+        {
+            problem = $"'{name}' is not a plain type name (namespace, dots and the type's name only).";
+            return null;
+        }
+        var matches = AppDomain.CurrentDomain.GetAssemblies()
+            .Where(a => !a.IsDynamic)
+            .Select(a => a.GetType(name, throwOnError: false, ignoreCase: false))
+            .Where(t => t is not null && t.FullName == name)
+            .Distinct()
+            .ToList();
+        problem = matches.Count switch
+        {
+            0 => $"No loaded type is named '{name}'.",
+            > 1 => $"More than one loaded assembly defines '{name}'.",
+            _ => IsNameable(matches[0]!, baseType) ? string.Empty : $"'{name}' is not a concrete {baseType.Name} type.",
+        };
+        return problem.Length == 0 ? matches[0] : null;
+    }
+
+    // Generic or assembly-qualified spellings could make the runtime load further assemblies, so they are refused before any lookup.
+    private static bool IsPlainName(string name) =>
+        name.Length is > 0 and < 512 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '.' or '_' or '+')
+        && !name.StartsWith('.') && !name.EndsWith('.');
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Demo.Tests.Support;
+using Stage;
+using Stage.Raylib.Tests.Support;
+
+namespace Demo.Tests.Program;
+
+/// <summary>The demo run in its real window under a display: each variation button is clicked in turn and the screen is checked.</summary>
+public sealed class DemoWindowTests(DemoRun run) : IClassFixture<DemoRun>
+{
+    public static TheoryData<string> Variations => new(DemoRun.ClickOrder);
+
+    [SkippableFact]
+    public void The_scripted_run_exits_cleanly_and_logs_nothing()
+    {
+        var result = run.Result;
+
+        Assert.True(result.ExitCode == 0, $"The demo exited with {result.ExitCode}: {result.Error}");
+        Assert.DoesNotContain("Warning:", result.Error, StringComparison.Ordinal);
+        Assert.DoesNotContain("Error:", result.Error, StringComparison.Ordinal);
+        Assert.DoesNotContain("Exception:", result.Error, StringComparison.Ordinal);
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(Variations))]
+    public void The_background_takes_the_themes_colour(string variation)
+    {
+        using var shot = run.Open(variation);
+
+        PixelAssert.Near(run.Color(variation, "Background"), shot.At(12, 400), $"{variation}: background");
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(Variations))]
+    public void The_title_is_written_in_the_themes_title_colour(string variation)
+    {
+        using var shot = run.Open(variation);
+        var title = run.Color(variation, "Title");
+
+        var inked = shot.Count(run.Geometry("Title").Rect, pixel => PixelAssert.IsNear(pixel, title));
+
+        Assert.True(inked > 100, $"{variation}: only {inked} pixels of the title are in its colour.");
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(Variations))]
+    public void The_arrow_points_the_way_the_themes_rotated_sprite_says(string variation)
+    {
+        using var shot = run.Open(variation);
+        var accent = run.Color(variation, "Accent");
+        var turned = run.Geometry("Arrow") with { Angle = run.RotatedSprite(variation, "Arrow").RotationZ };
+        // Points of the unturned sprite, as fractions: the tip, the head's two wings, and the empty corners by the tail.
+        (float U, float V, bool Inked)[] points = [(0.8f, 0.5f, true), (0.56f, 0.28f, true), (0.56f, 0.72f, true), (0.3f, 0.28f, false), (0.3f, 0.72f, false), (0.06f, 0.5f, false)];
+
+        foreach (var (u, v, inked) in points)
+        {
+            var rect = turned.Rect;
+            var at = turned.ToScreen(new Vector2(rect.x + u * rect.width, rect.y + v * rect.height));
+            var pixel = shot.At(at.X, at.Y);
+            if (inked)
+                PixelAssert.Near(accent, pixel, $"{variation}: arrow at ({u}, {v})");
+            else
+                PixelAssert.NotNear(accent, pixel, $"{variation}: beside the arrow at ({u}, {v})");
+        }
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(Variations))]
+    public void The_colour_toggle_background_keeps_the_controllers_colour(string variation)
+    {
+        using var shot = run.Open(variation);
+        var rect = run.Geometry("ColourToggleBackground").Rect;
+
+        var pixel = shot.At(rect.xMax - 24, rect.y + rect.height / 2);
+
+        PixelAssert.Near(run.ToggleColorOff, pixel, $"{variation}: colour toggle background");
+        PixelAssert.NotNear(run.Color(variation, "Accent"), pixel, $"{variation}: colour toggle background");
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(Variations))]
+    public void The_quit_button_is_not_drawn(string variation)
+    {
+        using var shot = run.Open(variation);
+        var rect = run.Geometry("QuitButton").Rect;
+        var face = run.Color(variation, "Button Face");
+
+        PixelAssert.Near(run.Color(variation, "Background"), shot.At(rect.x + rect.width / 2, rect.y + rect.height / 2), $"{variation}: quit button");
+        Assert.Equal(0, shot.Count(rect, pixel => PixelAssert.IsNear(pixel, face)));
+    }
+
+    [Fact]
+    public void Without_a_display_the_demo_exits_with_the_windows_message()
+    {
+        var result = DemoProgram.Run(["--frames", "1"], new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+
+        Assert.Equal(3, result.ExitCode);
+        Assert.Contains("No display is available", result.Error, StringComparison.Ordinal);
+    }
+}
