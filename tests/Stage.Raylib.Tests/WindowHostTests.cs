@@ -88,7 +88,7 @@ public sealed class WindowHostTests(VirtualDisplay display) : IClassFixture<Virt
         Assert.False(built);
     }
 
-    private GalleryProgram.Result RunScript(params string[] lines)
+    private ChildProgram.Result RunScript(params string[] lines)
     {
         display.RequireOrSkip();
         var script = Path.GetTempFileName();

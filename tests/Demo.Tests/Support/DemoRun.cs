@@ -16,14 +16,14 @@ public sealed class DemoRun : IDisposable
     /// <summary>The variations in the order the script clicks their buttons.</summary>
     public static readonly string[] ClickOrder = ["Dark", "Contrast", "Light"];
 
-    private readonly Lazy<DemoProgram.Result> result;
+    private readonly Lazy<ChildProgram.Result> result;
     private readonly Dictionary<string, WidgetGeometry> layout = [];
     private readonly ThemeExtended theme;
 
     public DemoRun()
     {
         Folder = Directory.CreateTempSubdirectory("skinvane-demo-").FullName;
-        result = new Lazy<DemoProgram.Result>(RunDemo);
+        result = new Lazy<ChildProgram.Result>(RunDemo);
         var assets = DemoAssets.Open();
         theme = DemoAssets.LoadTheme(assets);
         var scene = DemoAssets.LoadScene(assets);
@@ -42,7 +42,7 @@ public sealed class DemoRun : IDisposable
     public Color ToggleColorOff { get; }
 
     /// <summary>Runs the demo the first time it is asked for, after checking that a display is there.</summary>
-    public DemoProgram.Result Result
+    public ChildProgram.Result Result
     {
         get
         {
@@ -78,7 +78,7 @@ public sealed class DemoRun : IDisposable
 
     private string ScreenshotPath(string variation) => Path.Combine(Folder, variation + ".png");
 
-    private DemoProgram.Result RunDemo()
+    private ChildProgram.Result RunDemo()
     {
         var script = Path.Combine(Folder, "demo.script");
         var lines = new List<string> { "wait 3" };

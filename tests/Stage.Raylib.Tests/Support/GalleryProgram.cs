@@ -1,42 +1,9 @@
-using System.Diagnostics;
-
 namespace Stage.Raylib.Tests.Support;
 
-/// <summary>Runs the gallery viewer as a child process, the way a user or CI starts it.</summary>
+/// <summary>Runs the gallery viewer as a child process.</summary>
 public static class GalleryProgram
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(2);
-
-    /// <summary>The exit code and both output streams of one run.</summary>
-    public sealed record Result(int ExitCode, string Output, string Error);
-
     /// <summary>Runs the gallery with <paramref name="args"/>; <paramref name="environment"/> sets (or, with null, removes) variables.</summary>
-    public static Result Run(IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment)
-    {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(typeof(Gallery.GalleryScene).Assembly.Location);
-        foreach (var arg in args)
-            start.ArgumentList.Add(arg);
-        foreach (var (name, value) in environment)
-        {
-            if (value is null)
-                start.Environment.Remove(name);
-            else
-                start.Environment[name] = value;
-        }
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The gallery did not exit within {Timeout}.");
-        }
-        return new Result(process.ExitCode, output.Result, error.Result);
-    }
+    public static ChildProgram.Result Run(IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment) =>
+        ChildProgram.Run(typeof(Gallery.GalleryScene).Assembly.Location, args, environment);
 }

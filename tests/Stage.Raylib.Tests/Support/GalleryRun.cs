@@ -29,13 +29,13 @@ public sealed class GalleryRun : IDisposable
         "screenshot {0}/selected.png",
     ];
 
-    private readonly Lazy<GalleryProgram.Result> result;
+    private readonly Lazy<ChildProgram.Result> result;
     private readonly Dictionary<string, WidgetGeometry> layout = [];
 
     public GalleryRun()
     {
         Folder = Directory.CreateTempSubdirectory("stage-gallery-").FullName;
-        result = new Lazy<GalleryProgram.Result>(RunGallery);
+        result = new Lazy<ChildProgram.Result>(RunGallery);
         GalleryScene.Build();
         RecordLayout();
         SceneManager.UnloadAll();
@@ -46,7 +46,7 @@ public sealed class GalleryRun : IDisposable
     public string Folder { get; }
 
     /// <summary>Runs the gallery the first time it is asked for, after checking that a display is there.</summary>
-    public GalleryProgram.Result Result
+    public ChildProgram.Result Result
     {
         get
         {
@@ -72,7 +72,7 @@ public sealed class GalleryRun : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    private GalleryProgram.Result RunGallery()
+    private ChildProgram.Result RunGallery()
     {
         var script = Path.Combine(Folder, "gallery.script");
         File.WriteAllLines(script, ScriptLines.Select(line => string.Format(line, Folder)));
