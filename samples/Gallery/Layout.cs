@@ -10,11 +10,7 @@ public static class Layout
     public static SceneObject Place(string name, Transform? parent, float x, float y, float width, float height)
     {
         var sceneObject = new SceneObject(name, parent);
-        var transform = sceneObject.transform;
-        transform.anchorMin = Vector2.Zero;
-        transform.anchorMax = Vector2.Zero;
-        transform.offsetMin = new Vector2(x, y);
-        transform.offsetMax = new Vector2(x + width, y + height);
+        sceneObject.transform.PlaceInParent(x, y, width, height);
         return sceneObject;
     }
 

@@ -81,6 +81,15 @@ public sealed class Transform : Component
             sceneObject.NotifyActiveChanged();
     }
 
+    /// <summary>Pins the rectangle to the parent's top-left corner: <paramref name="width"/> by <paramref name="height"/> pixels at (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    public void PlaceInParent(float x, float y, float width, float height)
+    {
+        anchorMin = Vector2.Zero;
+        anchorMax = Vector2.Zero;
+        offsetMin = new Vector2(x, y);
+        offsetMax = new Vector2(x + width, y + height);
+    }
+
     /// <summary>This transform's rectangle inside <paramref name="parentRect"/>, before rotation.</summary>
     public Rect GetRect(Rect parentRect)
     {

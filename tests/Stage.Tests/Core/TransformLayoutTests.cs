@@ -34,6 +34,17 @@ public class TransformLayoutTests : SceneFixture
     }
 
     [Fact]
+    public void Placing_in_the_parent_pins_a_pixel_rectangle_to_its_top_left_corner_whatever_the_earlier_anchors()
+    {
+        var transform = new SceneObject().transform;
+        transform.anchorMin = new Vector2(0.5f, 0.5f);
+
+        transform.PlaceInParent(20f, 30f, 120f, 40f);
+
+        Assert.Equal(new Rect(120f, 80f, 120f, 40f), transform.GetRect(Parent));
+    }
+
+    [Fact]
     public void The_screen_rectangle_lays_out_each_ancestor_in_turn()
     {
         var panel = new SceneObject("Panel").transform;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Stage;
 
 namespace AssetBuilder;
@@ -10,11 +9,7 @@ internal static class ScreenLayout
     public static SceneObject Place(string name, Transform? parent, float x, float y, float width, float height)
     {
         var sceneObject = new SceneObject(name, parent);
-        var transform = sceneObject.transform;
-        transform.anchorMin = Vector2.Zero;
-        transform.anchorMax = Vector2.Zero;
-        transform.offsetMin = new Vector2(x, y);
-        transform.offsetMax = new Vector2(x + width, y + height);
+        sceneObject.transform.PlaceInParent(x, y, width, height);
         return sceneObject;
     }
 
