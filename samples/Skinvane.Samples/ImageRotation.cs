@@ -22,10 +22,6 @@ internal static class ImageRotation
     /// <summary>Sets the image's local rotation from Euler angles in degrees.</summary>
     public static void Write(Image image, Vector3 degrees) => image.transform.localEulerAngles = degrees;
 
-    /// <summary>Whether two angles are equal within a relative tolerance, with a floor of a few float epsilons near zero.</summary>
-    public static bool AreEqual(float a, float b) =>
-        MathF.Abs(b - a) < MathF.Max(0.000001f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8f * FloatMath.Epsilon);
-
     private static float Normalize(float degrees)
     {
         if (degrees < -WrapMargin)

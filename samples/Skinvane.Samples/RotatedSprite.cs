@@ -32,7 +32,7 @@ public struct RotatedSprite : IEquatable<RotatedSprite>
 
     /// <summary>Equal when the rotations are approximately equal and the sprites are the same object, or both absent.</summary>
     public readonly bool Equals(RotatedSprite other) =>
-        ImageRotation.AreEqual(RotationZ, other.RotationZ)
+        FloatMath.Approximately(RotationZ, other.RotationZ)
         && EngineObjectComparer<Sprite>.Instance.Equals(Sprite, other.Sprite);
 
     /// <inheritdoc/>
@@ -48,7 +48,7 @@ public struct RotatedSprite : IEquatable<RotatedSprite>
         if (!EngineObject.IsAlive(image))
             return false;
         var angles = ImageRotation.Read(image);
-        if (EngineObjectComparer<Sprite>.Instance.Equals(image.sprite, Sprite) && ImageRotation.AreEqual(angles.Z, RotationZ))
+        if (EngineObjectComparer<Sprite>.Instance.Equals(image.sprite, Sprite) && FloatMath.Approximately(angles.Z, RotationZ))
             return false;
         image.sprite = Sprite;
         ImageRotation.Write(image, angles with { Z = RotationZ });
