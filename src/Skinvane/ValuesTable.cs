@@ -11,6 +11,7 @@ namespace Skinvane;
 /// </remarks>
 public partial class ValuesTable<TValue> : IValuesTable
 {
+    [DomainReloadExclude]
     private static readonly bool IsEngineObject = typeof(EngineObject).IsAssignableFrom(typeof(TValue));
 
     [SerializeField]

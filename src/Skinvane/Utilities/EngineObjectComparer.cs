@@ -7,6 +7,7 @@ public sealed class EngineObjectComparer<T> : IEqualityComparer<T>
     where T : EngineObject
 {
     /// <summary>The shared comparer for <typeparamref name="T"/>, created on first use.</summary>
+    [DomainReloadExclude]
     public static readonly EngineObjectComparer<T> Instance = new();
 
     private EngineObjectComparer()
