@@ -17,13 +17,13 @@ public static partial class PropertyWrappers<TValue>
         private readonly OrderedDictionary<Type, OrderedDictionary<string, IWrapper<TValue>>> RegistryWrappers = [];
         private readonly OrderedDictionary<Type, HashSet<string>> IgnoreProperties = [];
         private readonly HashSet<Type> Processed = [];
-        private readonly Dictionary<(Type Type, string Property), IWrapper<TValue>> found = [];
+        private readonly Dictionary<Type, Dictionary<string, IWrapper<TValue>>> found = [];
 
         /// <summary>Whether exactly <paramref name="type"/> ignores <paramref name="property"/>; ignore sets of base types are not consulted.</summary>
         public bool Ignore(Type type, string property) =>
             IgnoreProperties.TryGetValue(type, out var names) && names.Contains(property);
 
-        /// <summary>Makes discovery skip <paramref name="property"/> on <paramref name="type"/> and its subclasses.</summary>
+        /// <summary>Makes discovery skip <paramref name="property"/> where <paramref name="type"/> declares it, and <see cref="Has"/> refuse it on the type and its subclasses.</summary>
         public void AddIgnore(Type type, string property)
         {
             if (!IgnoreProperties.TryGetValue(type, out var names))
@@ -51,11 +51,11 @@ public static partial class PropertyWrappers<TValue>
                 return false;
             }
 
-            if (found.TryGetValue((type, property), out value))
+            if (found.TryGetValue(type, out var known) && known.TryGetValue(property, out value))
                 return true;
             if (!FindAssignable(RegistryWrappers, type, property, out value) && !FindAssignable(ReflectionWrappers, type, property, out value))
                 return false;
-            found.Add((type, property), value);
+            Remember(type, property, value);
             return true;
         }
 
@@ -127,19 +127,32 @@ public static partial class PropertyWrappers<TValue>
             found.Clear();
         }
 
+        private void Remember(Type type, string property, IWrapper<TValue> value)
+        {
+            if (!found.TryGetValue(type, out var known))
+            {
+                known = new Dictionary<string, IWrapper<TValue>>(StringComparer.Ordinal);
+                found.Add(type, known);
+            }
+
+            known.Add(property, value);
+        }
+
         private static bool FindAssignable(
             OrderedDictionary<Type, OrderedDictionary<string, IWrapper<TValue>>> map,
             Type type,
             string property,
             [MaybeNullWhen(false)] out IWrapper<TValue> value)
         {
+            value = null;
+            if (property is null)
+                return false;
             foreach (var (served, names) in map)
             {
                 if (served.IsAssignableFrom(type) && names.TryGetValue(property, out value))
                     return true;
             }
 
-            value = null;
             return false;
         }
 

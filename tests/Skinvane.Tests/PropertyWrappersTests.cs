@@ -19,6 +19,7 @@ public sealed partial class PropertyWrappersTests : IDisposable
     {
         var target = new Target(TestComponents.Make<Themed>(), "background", enabled: true);
         var reflected = colors.Get(target);
+        Assert.Same(reflected, colors.Get(target));
         Assert.IsType<Wrapper<Color>>(reflected);
         var registered = new ThemedBackground();
 
@@ -132,12 +133,24 @@ public sealed partial class PropertyWrappersTests : IDisposable
         colors.Add(new GraphicColor());
         colors.Get(new Target(TestComponents.Make<Themed>(), "background", enabled: true));
         colors.AddIgnore(typeof(Image), "color");
+        Assert.True(colors.TryGetValue(typeof(Image), "color", out _));
 
         colors.Clear();
 
         Assert.False(colors.TryGetValue(typeof(Image), "color", out _));
         Assert.False(colors.TryGetValue(typeof(Themed), "background", out _));
         Assert.True(colors.Ignore(typeof(Image), "color"));
+    }
+
+    [Fact]
+    public void A_binding_without_a_property_name_has_no_accessor()
+    {
+        colors.Add(new GraphicColor());
+        var target = new Target(TestComponents.Make<Image>(), null!, enabled: true);
+
+        Assert.Null(colors.Get(target));
+        Assert.False(colors.Has(typeof(Image), null!));
+        Assert.False(colors.HasRegisteredProperty(typeof(Image), null!));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Stage;
 
 namespace Skinvane;
 
@@ -8,7 +9,7 @@ public static partial class Utilities
     /// <remarks>One instance lives in <see cref="StaticFields"/>; the scan runs once, each filtered list is made once per key.</remarks>
     public sealed class TypesMethods
     {
-        private const string PlatformNamespace = "Stage";
+        private static readonly string PlatformNamespace = typeof(EngineObject).Namespace!;
 
         private const BindingFlags DeclaredStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
