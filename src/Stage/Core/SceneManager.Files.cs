@@ -20,7 +20,13 @@ public static partial class SceneManager
     /// <exception cref="StoredDataException">A stored field cannot be written.</exception>
     public static void SaveScene(Scene scene, AssetFolder assets, string? path = null) => SceneFileWriter.Write(scene, assets, path);
 
-    internal static void BeginConstruction(Scene scene) => sceneUnderConstruction = scene;
+    /// <summary>Sends new root objects to <paramref name="scene"/> until <see cref="EndConstruction"/>; answers the scene built before, for nested loads.</summary>
+    internal static Scene? BeginConstruction(Scene scene)
+    {
+        var previous = sceneUnderConstruction;
+        sceneUnderConstruction = scene;
+        return previous;
+    }
 
-    internal static void EndConstruction() => sceneUnderConstruction = null;
+    internal static void EndConstruction(Scene? previous) => sceneUnderConstruction = previous;
 }

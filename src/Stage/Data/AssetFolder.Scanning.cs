@@ -39,10 +39,16 @@ public sealed partial class AssetFolder
     private string EnsureMeta(string path, AssetFileKind kind)
     {
         var metaPath = path + AssetFileKinds.MetaExtension;
-        if (!FileExists(metaPath))
+        if (FileExists(metaPath))
+            return metaPath;
+        var fresh = (Asset)Activator.CreateInstance(AssetFileKinds.DefaultType(kind))!;
+        try
         {
-            var fresh = (Asset)Activator.CreateInstance(AssetFileKinds.DefaultType(kind))!;
             WriteFile(metaPath, AssetJson.Write(fresh, new WriteContext(metaPath, _ => false, null)));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StoredDataException(metaPath, "$", $"The missing side file cannot be written: {failure.Message}", failure);
         }
         return metaPath;
     }
@@ -65,7 +71,7 @@ public sealed partial class AssetFolder
                         yield return file;
                 }
             }
-            else if (entry.LinkTarget is null || SafePath.IsInside(root, SafePath.RealPath(entry.FullName)))
+            else if (entry.LinkTarget is null || SafePath.TryResolve(root, path) is not null)
             {
                 yield return path;
             }

@@ -29,9 +29,31 @@ internal static class SafePath
     {
         var normalized = Normalize(relativePath);
         var full = Path.Join(realRoot, normalized);
-        if (!IsInside(realRoot, RealPath(full)))
+        string real;
+        try
+        {
+            real = RealPath(full);
+        }
+        catch (IOException loop)
+        {
+            throw new ArgumentException($"The path '{relativePath}' cannot be followed: {loop.Message}", nameof(relativePath), loop);
+        }
+        if (!IsInside(realRoot, real))
             throw new ArgumentException($"The path '{relativePath}' leads out of the asset folder through a symbolic link.", nameof(relativePath));
         return full;
+    }
+
+    /// <summary>The file path as <see cref="Resolve"/> gives it, or null where it would refuse the path.</summary>
+    public static string? TryResolve(string realRoot, string relativePath)
+    {
+        try
+        {
+            return Resolve(realRoot, relativePath);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
 
     public static bool IsInside(string realRoot, string realPath) =>

@@ -46,18 +46,18 @@ internal sealed class SceneFileReader
             throw new FileNotFoundException($"The asset folder has no file '{normalized}'.", normalized);
         using var document = StoredJson.Parse(assets.ReadFile(normalized), normalized);
         var scene = new Scene(Path.GetFileNameWithoutExtension(normalized), normalized);
-        SceneManager.BeginConstruction(scene);
+        var outer = SceneManager.BeginConstruction(scene);
         try
         {
             new SceneFileReader(assets, normalized).Build(document.RootElement);
         }
         catch
         {
-            SceneManager.EndConstruction();
+            SceneManager.EndConstruction(outer);
             Discard(scene);
             throw;
         }
-        SceneManager.EndConstruction();
+        SceneManager.EndConstruction(outer);
         return SceneManager.AddScene(scene);
     }
 
@@ -76,7 +76,7 @@ internal sealed class SceneFileReader
 
     private void Build(JsonElement root)
     {
-        var path = JsonPath.Root;
+        var path = JsonPath.root;
         reader.ExpectObject(root, path);
         ReportUnknownKeys(root, path, sceneKeys);
         if (root.TryGetProperty("objects", out var objects))

@@ -49,15 +49,27 @@ internal static class StoredScalars
         return json.TryGetDouble(out var number) && double.IsFinite(number) ? number : throw OutOfRange(json, type, path, context);
     }
 
-    private static double ReadNamedNumber(JsonElement json, JsonPath path, ReadContext context)
+    private static double ReadNamedNumber(JsonElement json, JsonPath path, ReadContext context) => ReadText(json, path, context) switch
     {
-        if (json.ValueEquals("NaN"))
-            return double.NaN;
-        if (json.ValueEquals("Infinity"))
-            return double.PositiveInfinity;
-        if (json.ValueEquals("-Infinity"))
-            return double.NegativeInfinity;
-        throw context.Fail(path, $"Expected a number, or \"NaN\", \"Infinity\" or \"-Infinity\", found the text {json.GetRawText()}.");
+        "NaN" => double.NaN,
+        "Infinity" => double.PositiveInfinity,
+        "-Infinity" => double.NegativeInfinity,
+        var other => throw context.Fail(path, $"Expected a number, or \"NaN\", \"Infinity\" or \"-Infinity\", found the text '{other}'."),
+    };
+
+    /// <summary>The text of a JSON string; an escaped unpaired surrogate, which .NET cannot decode, fails as a stored-data error.</summary>
+    public static string ReadText(JsonElement json, JsonPath path, ReadContext context)
+    {
+        if (json.ValueKind != JsonValueKind.String)
+            throw context.Fail(path, $"Expected a text, found {StoredValueReader.Describe(json)}.");
+        try
+        {
+            return json.GetString()!;
+        }
+        catch (InvalidOperationException broken)
+        {
+            throw new StoredDataException(context.file, path.ToString(), "The text is not valid UTF-16: it holds an unpaired surrogate.", broken);
+        }
     }
 
     private static StoredDataException OutOfRange(JsonElement json, Type type, JsonPath path, ReadContext context) =>

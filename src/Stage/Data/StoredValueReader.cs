@@ -12,7 +12,7 @@ internal sealed class StoredValueReader(ReadContext context)
     public void ReadFields(JsonElement json, object owner, JsonPath path, params ReadOnlySpan<string> reservedKeys)
     {
         ExpectObject(json, path);
-        var fields = StoredLayout.FieldsOf(owner.GetType());
+        var fields = StoredLayout.FieldsOf(owner.GetType(), detail => context.Fail(path, detail));
         foreach (var field in fields)
         {
             if (TryGetStored(json, field, out var key, out var value))
@@ -41,19 +41,7 @@ internal sealed class StoredValueReader(ReadContext context)
         _ => throw context.Fail(path, $"Values of type {type.FullName} cannot be stored."),
     };
 
-    public string ReadString(JsonElement json, JsonPath path)
-    {
-        if (json.ValueKind != JsonValueKind.String)
-            throw context.Fail(path, $"Expected a text, found {Describe(json)}.");
-        try
-        {
-            return json.GetString()!;
-        }
-        catch (InvalidOperationException broken)
-        {
-            throw new StoredDataException(context.file, path.ToString(), "The text is not valid UTF-16: it holds an unpaired surrogate.", broken);
-        }
-    }
+    public string ReadString(JsonElement json, JsonPath path) => StoredScalars.ReadText(json, path, context);
 
     public int ReadInt(JsonElement json, JsonPath path) => (int)StoredScalars.ReadInteger(json, typeof(int), path, context);
 

@@ -3,8 +3,12 @@ namespace Stage.Tests.Data.Model;
 /// <summary>A script whose methods persistent calls reach; it records each call it receives.</summary>
 public sealed class CallTarget : Behaviour
 {
+    public string greeting = "hello";
+
+    [NonSerialized]
     public List<string> received = [];
 
+    [NonSerialized]
     public int starts;
 
     public static void Shared()
@@ -20,6 +24,8 @@ public sealed class CallTarget : Behaviour
     public void Count(int value) => received.Add($"Count:{value}");
 
     public void Scale(float value) => received.Add($"Scale:{value}");
+
+    public void Fail() => throw new InvalidOperationException("failed on purpose");
 
     public void Pair(int first, int second) => received.Add($"Pair:{first},{second}");
 

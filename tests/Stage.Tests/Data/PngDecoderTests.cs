@@ -1,0 +1,72 @@
+using Stage.Data;
+
+namespace Stage.Tests.Data;
+
+public class PngDecoderTests
+{
+    private static Color[] Decode(string name, out int width, out int height) =>
+        PngDecoder.Decode(File.ReadAllBytes(Path.Join(AppContext.BaseDirectory, "Data/Fixtures/Png", name)), out width, out height);
+
+    private static Color Bytes(byte r, byte g, byte b, byte a = 255) => Color.FromBytes(r, g, b, a);
+
+    public static TheoryData<string, int, int, Color[]> ReadableImages => new()
+    {
+        {
+            "rgba-sub-paeth.png", 4, 2,
+            [Bytes(255, 0, 0), Bytes(0, 255, 0, 128), Bytes(0, 0, 255, 0), Bytes(10, 20, 30, 40),
+             Bytes(200, 100, 50), Bytes(201, 101, 51, 254), Bytes(1, 2, 3, 4), Bytes(255, 255, 255)]
+        },
+        {
+            "rgb-up-transparency-key.png", 3, 2,
+            [Bytes(255, 0, 0), Bytes(0, 255, 0, 0), Bytes(7, 7, 7), Bytes(9, 8, 7), Bytes(0, 255, 0, 0), Bytes(250, 251, 252)]
+        },
+        { "gray-average.png", 3, 2, [Bytes(0, 0, 0), Bytes(128, 128, 128), Bytes(255, 255, 255), Bytes(64, 64, 64), Bytes(65, 65, 65), Bytes(66, 66, 66)] },
+        { "gray-alpha.png", 2, 2, [Bytes(10, 10, 10), Bytes(20, 20, 20, 0), Bytes(30, 30, 30, 128), Bytes(40, 40, 40, 64)] },
+        { "palette-transparency.png", 3, 2, [Bytes(255, 0, 0, 0), Bytes(0, 255, 0, 128), Bytes(0, 0, 255), Bytes(0, 0, 255), Bytes(0, 255, 0, 128), Bytes(255, 0, 0, 0)] },
+    };
+
+    [Theory]
+    [MemberData(nameof(ReadableImages))]
+    public void Decode_reads_every_supported_colour_type_and_filter_top_row_first(string file, int expectedWidth, int expectedHeight, Color[] expected)
+    {
+        var pixels = Decode(file, out var width, out var height);
+
+        Assert.Equal((expectedWidth, expectedHeight), (width, height));
+        Assert.Equal(expected, pixels);
+    }
+
+    [Theory]
+    [InlineData("gray-16-bit.png", "16 bits per channel")]
+    [InlineData("interlaced.png", "Interlaced")]
+    [InlineData("damaged-checksum.png", "checksum")]
+    [InlineData("short-image-data.png", "shorter")]
+    [InlineData("palette-index-out-of-range.png", "palette entry 5")]
+    [InlineData("unknown-filter.png", "unknown filter 7")]
+    [InlineData("unknown-critical-chunk.png", "'ZZZZ'")]
+    public void Decode_refuses_unsupported_or_damaged_files_with_a_clear_message(string file, string expected)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => Decode(file, out _, out _));
+        Assert.Contains(expected, error.Message);
+    }
+
+    [Theory]
+    [InlineData(new byte[0])]
+    [InlineData(new byte[] { 137, 80, 78, 71, 13, 10, 26, 10 })]
+    [InlineData(new byte[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12 })]
+    public void Decode_refuses_files_without_a_signature_or_chunks(byte[] bytes)
+    {
+        Assert.Throws<InvalidDataException>(() => PngDecoder.Decode(bytes, out _, out _));
+    }
+
+    [Fact]
+    public void Decode_refuses_a_size_beyond_the_pixel_limit_before_inflating()
+    {
+        var huge = PngEncoder.Encode(1, 1, [Color.white]);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(huge.AsSpan(16), 16384);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(huge.AsSpan(20), 16384);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(huge.AsSpan(29), PngCrc.Compute(huge.AsSpan(12, 17)));
+
+        var error = Assert.Throws<InvalidDataException>(() => PngDecoder.Decode(huge, out _, out _));
+        Assert.Contains("16384x16384", error.Message);
+    }
+}
