@@ -1,3 +1,7 @@
 using BenchmarkDotNet.Running;
+using Skinvane.Benchmarks;
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+if (args is [MarkerScanTiming.Switch])
+    MarkerScanTiming.Run();
+else
+    BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
