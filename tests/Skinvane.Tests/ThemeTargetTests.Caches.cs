@@ -215,6 +215,23 @@ public sealed partial class ThemeTargetTests
         Assert.Equal(DarkColor, image.color);
     }
 
+    [Fact]
+    public void A_theme_that_answers_variation_lookups_itself_is_asked_for_every_value_read()
+    {
+        var theme = new AskedTheme();
+        theme.ActiveVariationId = theme.AddVariation("Light").Id;
+        var option = theme.Colors.AddOption("Tint", Color.green).Id;
+        var target = scene.AddTarget<ThemeTarget>();
+        ThemedScene.Bind(target, nameof(Theme.Colors), scene.AddWidget<Image>("First"), "color", option);
+        ThemedScene.Bind(target, nameof(Theme.Colors), scene.AddWidget<Image>("Second"), "color", option);
+        target.Theme = theme;
+        theme.Asked = 0;
+
+        target.Refresh();
+
+        Assert.Equal(3, theme.Asked);
+    }
+
     private (ThemeTarget Target, TProbe Probe) BoundProbe<TProbe>()
         where TProbe : AccessorProbe, new()
     {
@@ -226,4 +243,15 @@ public sealed partial class ThemeTargetTests
 
     private static ValuesTable<Color> ColorsTable(Theme theme) =>
         (ValuesTable<Color>)typeof(Theme).GetField("ColorsTable", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(theme)!;
+
+    private sealed class AskedTheme : Theme
+    {
+        public int Asked { get; set; }
+
+        public override bool HasVariation(VariationId id)
+        {
+            Asked++;
+            return base.HasVariation(id);
+        }
+    }
 }
