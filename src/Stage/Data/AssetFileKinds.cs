@@ -34,8 +34,6 @@ internal static class AssetFileKinds
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "JSON assets name their own type."),
     };
 
-    public static bool HasMeta(AssetFileKind kind) => kind is AssetFileKind.Png or AssetFileKind.Font or AssetFileKind.Text;
-
     /// <summary>Whether <paramref name="text"/> has the form of an asset guid: 32 lower-case hexadecimal digits.</summary>
     public static bool IsGuid(string text) => text.Length == 32 && text.All(c => char.IsAsciiDigit(c) || c is >= 'a' and <= 'f');
 }

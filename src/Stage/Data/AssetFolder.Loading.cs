@@ -8,7 +8,7 @@ public sealed partial class AssetFolder
     private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
     private List<Asset>? session;
 
-    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+    private static ReadOnlySpan<byte> byteOrderMark => [0xEF, 0xBB, 0xBF];
 
     /// <summary>Loads the asset stored at <paramref name="path"/>, relative to the root, with the assets it refers to.</summary>
     /// <remarks>An asset already loaded, and not destroyed, is returned as it is.</remarks>
@@ -92,7 +92,7 @@ public sealed partial class AssetFolder
         var guid = AssetJson.ReadGuid(root, context);
         var type = AssetJson.ReadType(root, kind, context);
         if (index.PathOf(guid) is { } other && other != path)
-            throw context.Fail(JsonPath.Root.Property(StoredJson.GuidKey), $"The guid {guid} is already used by '{other}'.");
+            throw context.Fail(JsonPath.root.Property(StoredJson.GuidKey), $"The guid {guid} is already used by '{other}'.");
         if (loaded.TryGetValue(guid, out var same) && EngineObject.IsAlive(same))
             return same;
         var asset = Begin(type, guid, path);
@@ -146,8 +146,8 @@ public sealed partial class AssetFolder
     private static string DecodeText(byte[] bytes)
     {
         var body = bytes.AsSpan();
-        if (body.StartsWith(ByteOrderMark))
-            body = body[ByteOrderMark.Length..];
+        if (body.StartsWith(byteOrderMark))
+            body = body[byteOrderMark.Length..];
         return strictUtf8.GetString(body);
     }
 

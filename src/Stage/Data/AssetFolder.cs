@@ -20,9 +20,11 @@ namespace Stage.Data;
 /// </list>
 /// <para>A guid is 32 lower-case hexadecimal digits. Values of stored fields: numbers; <c>"NaN"</c>,
 /// <c>"Infinity"</c>, <c>"-Infinity"</c> for such floats; texts; enums by name; colours as
-/// <c>{"r", "g", "b", "a"}</c>; vectors and quaternions as <c>{"X", "Y", "Z", "W"}</c>; records as objects of their
-/// stored fields; lists and arrays as arrays; references to assets as <c>{"guid": "..."}</c>; an absent reference as
-/// <c>null</c>. A field missing from a file keeps its initial value; unknown keys are reported once as a warning.</para>
+/// <c>{"r", "g", "b", "a"}</c>; vectors and quaternions as <c>{"X", "Y", "Z", "W"}</c>; rectangles as
+/// <c>{"x", "y", "width", "height"}</c>; records as objects of their stored fields, or <c>null</c>; lists and arrays as
+/// arrays (<c>null</c> reads as empty); references to assets as <c>{"guid": "..."}</c>; an absent reference as
+/// <c>null</c>. Keys may come in any order and are written in declaration order. A field missing from a file keeps its
+/// initial value; a field may also be found under a former name; unknown keys are reported once as a warning.</para>
 /// <para>A reference to a guid that no file of the folder has loads as <c>null</c> with a warning naming the file.
 /// Any other fault fails the load with one <see cref="StoredDataException"/>, and nothing of that load stays cached.
 /// Paths that leave the root (absolute, <c>..</c>, symbolic links pointing out) are refused. Files are saved through a

@@ -6,8 +6,6 @@ internal sealed class AssetIndex
     private readonly Dictionary<string, string> pathByGuid = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> guidByPath = new(StringComparer.Ordinal);
 
-    public int count => pathByGuid.Count;
-
     public bool Contains(string guid) => pathByGuid.ContainsKey(guid);
 
     public string? PathOf(string guid) => pathByGuid.GetValueOrDefault(guid);

@@ -11,7 +11,7 @@ internal static class AssetJson
         json.WriteStartObject();
         json.WriteString(StoredJson.TypeKey, StoredTypeNames.NameOf(asset.GetType()));
         json.WriteString(StoredJson.GuidKey, asset.guid);
-        new StoredValueWriter(json, context).WriteFields(asset, JsonPath.Root);
+        new StoredValueWriter(json, context).WriteFields(asset, JsonPath.root);
         json.WriteEndObject();
     });
 
@@ -19,10 +19,10 @@ internal static class AssetJson
     public static string ReadGuid(JsonElement root, ReadContext context)
     {
         var reader = new StoredValueReader(context);
-        reader.ExpectObject(root, JsonPath.Root);
-        var path = JsonPath.Root.Property(StoredJson.GuidKey);
+        reader.ExpectObject(root, JsonPath.root);
+        var path = JsonPath.root.Property(StoredJson.GuidKey);
         if (!root.TryGetProperty(StoredJson.GuidKey, out var value))
-            throw context.Fail(JsonPath.Root, "The asset has no \"guid\".");
+            throw context.Fail(JsonPath.root, "The asset has no \"guid\".");
         var guid = reader.ReadString(value, path);
         return AssetFileKinds.IsGuid(guid) ? guid : throw context.Fail(path, $"'{guid}' is not a guid of 32 lower-case hexadecimal digits.");
     }
@@ -30,9 +30,9 @@ internal static class AssetJson
     /// <summary>The asset type a document names, which must be stored in files of <paramref name="kind"/>.</summary>
     public static Type ReadType(JsonElement root, AssetFileKind kind, ReadContext context)
     {
-        var path = JsonPath.Root.Property(StoredJson.TypeKey);
+        var path = JsonPath.root.Property(StoredJson.TypeKey);
         if (!root.TryGetProperty(StoredJson.TypeKey, out var value))
-            throw context.Fail(JsonPath.Root, "The asset has no \"$type\".");
+            throw context.Fail(JsonPath.root, "The asset has no \"$type\".");
         var name = new StoredValueReader(context).ReadString(value, path);
         var type = StoredTypeNames.Find(name, typeof(Asset), out var problem) ?? throw context.Fail(path, problem);
         if (AssetFileKinds.For(type) != kind)
@@ -44,5 +44,5 @@ internal static class AssetJson
 
     /// <summary>Restores the stored fields of <paramref name="asset"/> from its document.</summary>
     public static void ReadFields(JsonElement root, Asset asset, ReadContext context) =>
-        new StoredValueReader(context).ReadFields(root, asset, JsonPath.Root, StoredJson.TypeKey, StoredJson.GuidKey);
+        new StoredValueReader(context).ReadFields(root, asset, JsonPath.root, StoredJson.TypeKey, StoredJson.GuidKey);
 }

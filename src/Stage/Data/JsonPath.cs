@@ -15,7 +15,7 @@ internal sealed class JsonPath
     }
 
     /// <summary>The document itself.</summary>
-    public static JsonPath Root { get; } = new(null, null, -1);
+    public static JsonPath root { get; } = new(null, null, -1);
 
     public JsonPath Property(string name) => new(this, name, -1);
 

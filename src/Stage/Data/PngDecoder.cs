@@ -30,7 +30,7 @@ internal sealed class PngDecoder
     {
     }
 
-    public static ReadOnlySpan<byte> Signature => [137, 80, 78, 71, 13, 10, 26, 10];
+    public static ReadOnlySpan<byte> signature => [137, 80, 78, 71, 13, 10, 26, 10];
 
     /// <summary>The pixels of the PNG file <paramref name="png"/>, row by row from the top.</summary>
     /// <exception cref="InvalidDataException">The file is not a PNG of a supported kind, or is damaged.</exception>
@@ -40,10 +40,10 @@ internal sealed class PngDecoder
         decoder.ReadChunks(png);
         width = decoder.width;
         height = decoder.height;
-        return decoder.ToPixels(PngFilters.Unfilter(decoder.Inflate(), decoder.width * decoder.BytesPerPixel, decoder.BytesPerPixel, decoder.height));
+        return decoder.ToPixels(PngFilters.Unfilter(decoder.Inflate(), decoder.width * decoder.bytesPerPixel, decoder.bytesPerPixel, decoder.height));
     }
 
-    private int BytesPerPixel => colorType switch
+    private int bytesPerPixel => colorType switch
     {
         ColorTypeGray or ColorTypePalette => 1,
         ColorTypeGrayAlpha => 2,
@@ -53,9 +53,9 @@ internal sealed class PngDecoder
 
     private void ReadChunks(byte[] png)
     {
-        if (png.Length < Signature.Length || !png.AsSpan(0, Signature.Length).SequenceEqual(Signature))
+        if (png.Length < signature.Length || !png.AsSpan(0, signature.Length).SequenceEqual(signature))
             throw new InvalidDataException("The file is not a PNG image: the signature is missing.");
-        var at = Signature.Length;
+        var at = signature.Length;
         var first = true;
         while (true)
         {
@@ -131,7 +131,7 @@ internal sealed class PngDecoder
 
     private byte[] Inflate()
     {
-        var expected = checked(height * (1 + width * BytesPerPixel));
+        var expected = checked(height * (1 + width * bytesPerPixel));
         var rows = new byte[expected];
         imageData.Position = 0;
         using var zlib = new ZLibStream(imageData, CompressionMode.Decompress);
@@ -144,7 +144,7 @@ internal sealed class PngDecoder
     private Color[] ToPixels(byte[] samples)
     {
         var pixels = new Color[width * height];
-        var size = BytesPerPixel;
+        var size = bytesPerPixel;
         for (var i = 0; i < pixels.Length; i++)
             pixels[i] = ToColor(samples.AsSpan(i * size, size));
         return pixels;

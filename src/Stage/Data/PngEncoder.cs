@@ -9,7 +9,7 @@ internal static class PngEncoder
     public static byte[] Encode(int width, int height, Color[] pixels)
     {
         using var file = new MemoryStream();
-        file.Write(PngDecoder.Signature);
+        file.Write(PngDecoder.signature);
         WriteChunk(file, "IHDR"u8, Header(width, height));
         WriteChunk(file, "IDAT"u8, Compress(width, height, pixels));
         WriteChunk(file, "IEND"u8, []);

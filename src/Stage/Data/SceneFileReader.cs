@@ -76,7 +76,7 @@ internal sealed class SceneFileReader
 
     private void Build(JsonElement root)
     {
-        var path = JsonPath.Root;
+        var path = JsonPath.root;
         reader.ExpectObject(root, path);
         ReportUnknownKeys(root, path, sceneKeys);
         if (root.TryGetProperty("objects", out var objects))

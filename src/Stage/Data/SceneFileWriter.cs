@@ -52,7 +52,7 @@ internal sealed class SceneFileWriter
 
     private void WriteScene(List<SceneObject> roots)
     {
-        var path = JsonPath.Root.Property("objects");
+        var path = JsonPath.root.Property("objects");
         json.WriteStartObject();
         json.WritePropertyName("objects");
         json.WriteStartArray();

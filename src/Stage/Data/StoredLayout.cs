@@ -23,6 +23,19 @@ internal static class StoredLayout
     /// <exception cref="InvalidOperationException">Two stored fields of the type share a name.</exception>
     public static StoredField[] FieldsOf(Type type) => fieldsByType.GetOrAdd(type, CollectFields);
 
+    /// <summary>The stored fields of <paramref name="type"/>; a type whose layout is ambiguous fails through <paramref name="fail"/>, for the file at hand.</summary>
+    public static StoredField[] FieldsOf(Type type, Func<string, StoredDataException> fail)
+    {
+        try
+        {
+            return FieldsOf(type);
+        }
+        catch (InvalidOperationException ambiguous)
+        {
+            throw fail(ambiguous.Message);
+        }
+    }
+
     public static StoredKind KindOf(Type type) => kindsByType.GetOrAdd(type, Classify);
 
     /// <summary>The element type of a list or array type.</summary>

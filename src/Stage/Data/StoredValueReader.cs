@@ -12,7 +12,7 @@ internal sealed class StoredValueReader(ReadContext context)
     public void ReadFields(JsonElement json, object owner, JsonPath path, params ReadOnlySpan<string> reservedKeys)
     {
         ExpectObject(json, path);
-        var fields = StoredLayout.FieldsOf(owner.GetType());
+        var fields = StoredLayout.FieldsOf(owner.GetType(), detail => context.Fail(path, detail));
         foreach (var field in fields)
         {
             if (TryGetStored(json, field, out var key, out var value))

@@ -12,7 +12,7 @@ internal sealed class StoredValueWriter(Utf8JsonWriter json, WriteContext contex
     /// <summary>Writes the stored fields of <paramref name="owner"/> as properties of the JSON object being written.</summary>
     public void WriteFields(object owner, JsonPath path)
     {
-        foreach (var field in StoredLayout.FieldsOf(owner.GetType()))
+        foreach (var field in StoredLayout.FieldsOf(owner.GetType(), detail => context.Fail(path, detail)))
         {
             json.WritePropertyName(field.name);
             WriteValue(field.info.GetValue(owner), field.type, path.Property(field.name));

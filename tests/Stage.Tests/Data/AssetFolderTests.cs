@@ -142,4 +142,40 @@ public partial class AssetFolderTests
         var error = Assert.Throws<StoredDataException>(() => folder.Load<SampleAsset>("b.json"));
         Assert.Equal(("b.json", "$.guid"), (error.file, error.jsonPath));
     }
+
+    [Fact]
+    public void A_hand_written_theme_shaped_asset_with_generic_tables_and_former_cell_names_loads_and_saves_in_full()
+    {
+        using var temp = new TemporaryAssetFolder("Data/Fixtures/Widgets");
+        temp.Write("Themes/demo.json", """
+            {
+              "$type": "Stage.Tests.Data.Model.SampleTheme",
+              "guid": "7f3e9a1c5b2d4e6f8a0b1c2d3e4f5a6b",
+              "variations": [{"id": {"id": 1}, "name": "Light"}, {"id": {"id": 2}, "name": "Dark"}],
+              "activeVariationId": {"id": 2},
+              "ColorsTable": {
+                "options": [{"id": {"id": 1}, "name": "Background"}],
+                "values": [{"variationId": {"id": 2}, "optionId": {"id": 1}, "Value": {"r": 0.1, "g": 0.1, "b": 0.1, "a": 1}}]
+              },
+              "SpritesTable": {
+                "options": [{"id": {"id": 1}, "name": "Panel"}],
+                "values": [{"variationId": {"id": 1}, "optionId": {"id": 1}, "data": {"guid": "5a1b2c3d4e5f60718293a4b5c6d7e8f9"}}]
+              }
+            }
+            """);
+
+        var theme = temp.folder.Load<SampleTheme>("Themes/demo.json");
+        temp.folder.Save(theme, "Themes/demo.json");
+
+        Assert.Equal(["Light", "Dark"], theme.Variations.Select(v => v.name));
+        Assert.Equal(2, theme.ActiveVariation);
+        var cell = Assert.Single(theme.Colors.values);
+        Assert.Equal((2, 1, new Color(0.1f, 0.1f, 0.1f, 1f), ""), (cell.variationId.id, cell.optionId.id, cell.data, cell.address));
+        Assert.Equal("panel", Assert.Single(theme.Sprites.values).data!.name);
+        Assert.True(theme.addressableSupport);
+        var saved = temp.Read("Themes/demo.json");
+        Assert.DoesNotContain("\"Value\"", saved);
+        Assert.Contains("\"ColorsTable\": {\n    \"options\": [", saved);
+        Assert.EndsWith("\"addressableSupport\": true\n}\n", saved);
+    }
 }
