@@ -19,6 +19,6 @@ public static class MarkerScanTiming
         var watch = Stopwatch.StartNew();
         Utilities.InvokeStaticMethods<PropertiesRegistryAttribute>();
         watch.Stop();
-        Console.WriteLine($"First marker-method scan: {watch.Elapsed.TotalMilliseconds:F2} ms");
+        Console.WriteLine($"First marker-method scan: {watch.Elapsed.TotalMilliseconds:F2} ms, {AppDomain.CurrentDomain.GetAssemblies().Length} assemblies loaded");
     }
 }

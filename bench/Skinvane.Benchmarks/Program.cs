@@ -1,7 +1,12 @@
+using System.Runtime.CompilerServices;
 using BenchmarkDotNet.Running;
 using Skinvane.Benchmarks;
 
 if (args is [MarkerScanTiming.Switch])
     MarkerScanTiming.Run();
 else
-    BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    RunBenchmarks(args);
+
+// Kept out of line so that the scan timing runs without the benchmark library loaded, as the demo does.
+[MethodImpl(MethodImplOptions.NoInlining)]
+static void RunBenchmarks(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
