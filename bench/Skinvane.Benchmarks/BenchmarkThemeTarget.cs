@@ -2,10 +2,18 @@ using Stage;
 
 namespace Skinvane.Benchmarks;
 
-/// <summary>A theme target whose colour list a benchmark fills directly, as stored data would.</summary>
+/// <summary>A theme target whose binding lists a benchmark fills directly, as stored data would.</summary>
 public sealed class BenchmarkThemeTarget : ThemeTarget
 {
     /// <summary>Appends an enabled colour binding.</summary>
     public void Bind(Component component, string property, OptionId option) =>
         colors.Add(new Target(component, property, enabled: true) { OptionId = option });
+
+    /// <summary>Appends an enabled sprite binding.</summary>
+    public void BindSprite(Component component, string property, OptionId option) =>
+        sprites.Add(new Target(component, property, enabled: true) { OptionId = option });
+
+    /// <summary>Appends an enabled font-size binding.</summary>
+    public void BindFontSize(Component component, string property, OptionId option) =>
+        fontSizes.Add(new Target(component, property, enabled: true) { OptionId = option });
 }

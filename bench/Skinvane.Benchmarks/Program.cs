@@ -1,3 +1,12 @@
+using System.Runtime.CompilerServices;
 using BenchmarkDotNet.Running;
+using Skinvane.Benchmarks;
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+if (args is [MarkerScanTiming.Switch])
+    MarkerScanTiming.Run();
+else
+    RunBenchmarks(args);
+
+// Kept out of line so that the scan timing runs without the benchmark library loaded, as the demo does.
+[MethodImpl(MethodImplOptions.NoInlining)]
+static void RunBenchmarks(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

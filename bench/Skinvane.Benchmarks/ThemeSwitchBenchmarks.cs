@@ -24,7 +24,7 @@ public class ThemeSwitchBenchmarks
     private int handVariation;
 
     /// <summary>The number of bound images.</summary>
-    [Params(100, 1_000, 10_000)]
+    [Params(100, 1_000, 10_000, 100_000)]
     public int N { get; set; }
 
     /// <summary>Builds the theme, the scene and the bindings, and applies the theme once.</summary>

@@ -18,6 +18,7 @@ public static partial class PropertyWrappers<TValue>
         private readonly OrderedDictionary<Type, HashSet<string>> IgnoreProperties = [];
         private readonly HashSet<Type> Processed = [];
         private readonly Dictionary<Type, Dictionary<string, IWrapper<TValue>>> found = [];
+        private int version;
 
         /// <summary>Whether exactly <paramref name="type"/> ignores <paramref name="property"/>; ignore sets of base types are not consulted.</summary>
         public bool Ignore(Type type, string property) =>
@@ -74,6 +75,23 @@ public static partial class PropertyWrappers<TValue>
             return made;
         }
 
+        /// <summary>The same answer as <see cref="Get"/>, remembered on the target while the registry, its component and its property stay the same.</summary>
+        /// <remarks>Misses are not remembered, so a target nothing serves is looked up, and reflected, again on every call.</remarks>
+        /// <exception cref="ArgumentException">The target has no component.</exception>
+        internal IWrapper<TValue>? Resolve(Target target, out IWrapperValidation? validation)
+        {
+            if (target.accessorCache.TryGet<TValue>(this, version, target, out var cached, out validation))
+                return cached;
+
+            // The state before the lookup is the key: a lookup that changes the registry is confirmed by the next one.
+            var before = version;
+            var resolved = Get(target);
+            validation = resolved as IWrapperValidation;
+            if (resolved is not null)
+                target.accessorCache.Remember(this, before, target, resolved);
+            return resolved;
+        }
+
         /// <summary>Whether a registered accessor of <paramref name="type"/> or one of its bases serves <paramref name="property"/>.</summary>
         public bool HasRegisteredProperty(Type type, string property) => FindAssignable(RegistryWrappers, type, property, out _);
 
@@ -110,6 +128,7 @@ public static partial class PropertyWrappers<TValue>
             RegistryWrappers.Clear();
             ReflectionWrappers.Clear();
             found.Clear();
+            version++;
         }
 
         /// <summary>Keeps a reflection accessor under its declaring type and name, replacing an earlier one.</summary>
@@ -125,6 +144,7 @@ public static partial class PropertyWrappers<TValue>
 
             names[property.Name] = property;
             found.Clear();
+            version++;
         }
 
         private void Remember(Type type, string property, IWrapper<TValue> value)

@@ -27,6 +27,9 @@ public static partial class PropertyWrappers<TValue>
     /// <inheritdoc cref="TypesInfo.Get"/>
     public static IWrapper<TValue>? Get(Target target) => Types.Get(target);
 
+    /// <inheritdoc cref="TypesInfo.Resolve"/>
+    internal static IWrapper<TValue>? Resolve(Target target, out IWrapperValidation? validation) => Types.Resolve(target, out validation);
+
     /// <inheritdoc cref="TypesInfo.Has"/>
     public static bool Has(Type type, string property) => Types.Has(type, property);
 

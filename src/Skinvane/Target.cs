@@ -22,6 +22,10 @@ public class Target
     /// <summary>The option of the kind's table that supplies the value; <see cref="OptionId.None"/> until one is assigned.</summary>
     public OptionId OptionId = OptionId.None;
 
+    /// <summary>The accessor this binding was last resolved to; not stored.</summary>
+    [NonSerialized]
+    internal AccessorCache accessorCache;
+
     /// <summary>Creates a binding of <paramref name="property"/> of <paramref name="component"/> without an option.</summary>
     public Target(Component component, string property, bool enabled)
     {

@@ -40,6 +40,12 @@ public partial class Theme
         /// <inheritdoc/>
         public Type ValueType => typeof(TValue);
 
+        /// <summary>The table behind the facade.</summary>
+        internal ValuesTable<TValue> Table => values;
+
+        /// <summary>The kind's value for an option without a stored value.</summary>
+        internal TValue DefaultValue => defaultValue;
+
         /// <summary>The stored value, or the kind's default when the option has none in the variation.</summary>
         /// <exception cref="ArgumentException">The variation or the option does not exist.</exception>
         public TValue Get(VariationId variationId, OptionId optionId) => Get(variationId, optionId, defaultValue);
@@ -150,7 +156,9 @@ public partial class Theme
             return id;
         }
 
-        private void CheckVariation(VariationId variationId)
+        /// <summary>Fails unless the theme has the variation.</summary>
+        /// <exception cref="ArgumentException">The variation does not exist.</exception>
+        internal void CheckVariation(VariationId variationId)
         {
             if (!theme.HasVariation(variationId))
                 ThrowHelper.VariationNotFound(variationId);

@@ -10,6 +10,7 @@ public partial class Theme
     {
         var variation = new Variation(NextVariationId(), name);
         variations.Add(variation);
+        VariationsChanged();
         return variation;
     }
 
@@ -60,13 +61,18 @@ public partial class Theme
             ActiveVariationId = next.Id;
         if (!variations.Remove(variation))
             return false;
+        VariationsChanged();
         DeleteVariationValues(variation.Id);
         return true;
     }
 
     /// <summary>Moves a variation; <paramref name="newIndex"/> is a position in the list before the move, the count meaning the end.</summary>
     /// <returns>False, with nothing changed, for an index out of range or equal indices. Nothing is announced.</returns>
-    public bool MoveVariation(int oldIndex, int newIndex) => ListMove.Move(variations, oldIndex, newIndex);
+    public bool MoveVariation(int oldIndex, int newIndex)
+    {
+        VariationsChanged();
+        return ListMove.Move(variations, oldIndex, newIndex);
+    }
 
     /// <summary>One more than the highest variation identifier, 1 for an empty list; identifiers are never renumbered.</summary>
     protected VariationId NextVariationId()

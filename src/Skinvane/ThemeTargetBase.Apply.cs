@@ -32,20 +32,21 @@ public abstract partial class ThemeTargetBase
     /// <remarks>Inactive targets, targets without an accessor or whose accessor reports the property unused, and targets of deleted options are skipped.</remarks>
     protected virtual void SetValue<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets)
     {
+        var variation = new VariationValues<TValue>(values, variationId);
         foreach (var target in targets)
         {
             if (!target.Active)
                 continue;
             var component = target.Component!;
-            var wrapper = PropertyWrappers<TValue>.Get(target);
-            if (wrapper is null || !wrapper.Active(component) || !values.HasOption(target.OptionId))
+            var wrapper = PropertyWrappers<TValue>.Resolve(target, out var validation);
+            if (wrapper is null || !wrapper.Active(component) || !variation.HasOption(target.OptionId))
                 continue;
-            if (wrapper is IWrapperValidation validation && !validation.IsValidType(component))
+            if (validation is not null && !validation.IsValidType(component))
             {
                 LogChangedType(component, target.Property);
                 continue;
             }
-            wrapper.Set(component, values.Get(variationId, target.OptionId), values.Comparer);
+            wrapper.Set(component, variation.Get(target.OptionId), values.Comparer);
         }
     }
 

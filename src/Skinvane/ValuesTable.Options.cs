@@ -9,6 +9,7 @@ public partial class ValuesTable<TValue>
     {
         var option = new Option(NextOptionId(), name);
         options.Add(option);
+        version++;
         return option;
     }
 
@@ -20,6 +21,7 @@ public partial class ValuesTable<TValue>
         if (option is null)
             return false;
         options.Remove(option);
+        version++;
         DeleteCells(cell => cell.OptionId == id);
         return true;
     }
@@ -51,7 +53,11 @@ public partial class ValuesTable<TValue>
 
     /// <summary>Moves an option; <paramref name="newIndex"/> is a position in the list before the move, the count meaning the end.</summary>
     /// <returns>False, with nothing changed, for an index out of range or equal indices.</returns>
-    public bool MoveOption(int oldIndex, int newIndex) => ListMove.Move(options, oldIndex, newIndex);
+    public bool MoveOption(int oldIndex, int newIndex)
+    {
+        version++;
+        return ListMove.Move(options, oldIndex, newIndex);
+    }
 
     /// <summary>The index of the first option with the identifier, or -1.</summary>
     protected int OptionId2Index(OptionId optionId)

@@ -24,6 +24,11 @@ public partial class ValuesTable<TValue> : IValuesTable
 
     private IEqualityComparer<TValue>? comparer;
 
+    // Counts every change that can alter what a read answers, so that rows made from the table know when they are stale.
+    private int version;
+
+    private List<Row>? rows;
+
     /// <summary>The options in the order they are listed to users; a live view.</summary>
     public IReadOnlyList<Option> Options => options.AsReadOnly();
 
@@ -43,7 +48,17 @@ public partial class ValuesTable<TValue> : IValuesTable
     public bool HasComparer => comparer is not null;
 
     /// <summary>The lookup cache over the cells; empty until the first read fills it.</summary>
-    protected Dictionary<ValueKey, TValue> Cache => cache ??= [];
+    /// <remarks>Whoever takes it may change it, so taking it makes every row of the table stale.</remarks>
+    protected Dictionary<ValueKey, TValue> Cache
+    {
+        get
+        {
+            version++;
+            return Map;
+        }
+    }
+
+    private Dictionary<ValueKey, TValue> Map => cache ??= [];
 
     /// <summary>The stored value of the pair, or <paramref name="defaultValue"/> when the pair has no cell.</summary>
     /// <exception cref="ArgumentException">The table has no option <paramref name="optionId"/>.</exception>
@@ -74,7 +89,8 @@ public partial class ValuesTable<TValue> : IValuesTable
             cell.ResetAddress();
         }
 
-        Cache[cell.Key] = value;
+        Map[cell.Key] = value;
+        version++;
         return true;
     }
 
@@ -84,14 +100,14 @@ public partial class ValuesTable<TValue> : IValuesTable
     {
         CheckOption(optionId);
         FillCache();
-        return Cache.ContainsKey(new ValueKey(variationId, optionId));
+        return Map.ContainsKey(new ValueKey(variationId, optionId));
     }
 
     /// <summary>Looks the pair up without checking the option; false when it has no cell.</summary>
     public bool TryGetValue(VariationId variationId, OptionId optionId, [MaybeNullWhen(false)] out TValue value)
     {
         FillCache();
-        return Cache.TryGetValue(new ValueKey(variationId, optionId), out value);
+        return Map.TryGetValue(new ValueKey(variationId, optionId), out value);
     }
 
     /// <summary>Removes every cell of the variation; options are kept.</summary>
@@ -132,16 +148,44 @@ public partial class ValuesTable<TValue> : IValuesTable
     }
 
     /// <summary>Empties the cache so that the next read refills it from the cells.</summary>
-    public void ClearCache() => Cache.Clear();
+    public void ClearCache()
+    {
+        Map.Clear();
+        version++;
+    }
 
     /// <summary>Fills an empty cache from the cells, a later cell winning over an earlier one with the same key.</summary>
     protected void FillCache()
     {
-        var map = Cache;
-        if (map.Count > 0)
+        var map = Map;
+        if (map.Count > 0 || values.Count == 0)
             return;
         foreach (var cell in values)
             map[cell.Key] = cell.Value;
+        version++;
+    }
+
+    /// <summary>The row of <paramref name="variationId"/> as the table stands now, laid out again when the table changed since.</summary>
+    internal Row CurrentRow(VariationId variationId)
+    {
+        rows ??= [];
+        foreach (var row in rows)
+        {
+            if (row.Variation == variationId)
+                return Refreshed(row);
+        }
+
+        var made = new Row(variationId);
+        rows.Add(made);
+        return Refreshed(made);
+    }
+
+    /// <summary><paramref name="row"/> itself, laid out again when the table changed since it was filled.</summary>
+    internal Row Refreshed(Row row)
+    {
+        if (!row.IsCurrent(this))
+            row.Fill(this);
+        return row;
     }
 
     private void CheckOption(OptionId optionId)
@@ -170,7 +214,8 @@ public partial class ValuesTable<TValue> : IValuesTable
             if (!match(cell))
                 continue;
             values.RemoveAt(i);
-            Cache.Remove(cell.Key);
+            Map.Remove(cell.Key);
+            version++;
             removed = true;
         }
 

@@ -27,8 +27,8 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation
         Name = field.Name;
         ReflectionWrappersRegistry.Add(Type, Name);
         IsValidType = MemberValue.IsExactly<TValue>(field.FieldType, field.GetValue);
-        get = component => MemberValue.Convert<TValue>(field.GetValue(component), field);
-        set = (component, value) => field.SetValue(component, value);
+        get = CompiledMember.Getter<TValue>(field, component => MemberValue.Convert<TValue>(field.GetValue(component), field));
+        set = CompiledMember.Setter<TValue>(field, (component, value) => field.SetValue(component, value));
     }
 
     /// <summary>Creates an accessor for a property, read and written through its getter and setter without index arguments.</summary>
@@ -40,8 +40,8 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation
         Name = property.Name;
         ReflectionWrappersRegistry.Add(Type, Name);
         IsValidType = MemberValue.IsExactly<TValue>(property.PropertyType, property.GetValue);
-        get = component => MemberValue.Convert<TValue>(property.GetValue(component), property);
-        set = (component, value) => property.SetValue(component, value);
+        get = CompiledMember.Getter<TValue>(property, component => MemberValue.Convert<TValue>(property.GetValue(component), property));
+        set = CompiledMember.Setter<TValue>(property, (component, value) => property.SetValue(component, value));
     }
 
     /// <summary>The type that declares the member, possibly a base of the component type it was looked up on.</summary>

@@ -1,0 +1,115 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Skinvane;
+
+public partial class ValuesTable<TValue>
+{
+    /// <summary>One variation's options and stored values laid out by option identifier, as the table answered them under one state.</summary>
+    /// <remarks>Options are read when the row is made; values only at the first value read, when the table itself would fill its lookup cache.</remarks>
+    internal sealed class Row
+    {
+        // Identifiers this far beyond the option count would make the row mostly empty; such tables are read directly.
+        private const int SpareSlots = 1024;
+
+        private const byte Unlisted = 0;
+        private const byte Listed = 1;
+        private const byte Stored = 2;
+
+        private readonly VariationId variation;
+        private int version;
+        private List<Option>? options;
+        private List<ValueWrapper>? cells;
+        private byte[] states = [];
+        private TValue[] slots = [];
+        private bool valuesRead;
+
+        /// <summary>Creates an empty row for <paramref name="variation"/>; it is current only once filled.</summary>
+        public Row(VariationId variation)
+        {
+            this.variation = variation;
+            version = -1;
+        }
+
+        /// <summary>The variation the row belongs to.</summary>
+        public VariationId Variation => variation;
+
+        /// <summary>Whether the row can answer for the table's options; false when their identifiers are negative or too sparse.</summary>
+        public bool Usable { get; private set; }
+
+        /// <summary>Whether the table has not changed since the row was filled.</summary>
+        public bool IsCurrent(ValuesTable<TValue> table) =>
+            version == table.version && ReferenceEquals(options, table.options) && ReferenceEquals(cells, table.values);
+
+        /// <summary>Lays out the table's current options; values wait for the first read.</summary>
+        public void Fill(ValuesTable<TValue> table)
+        {
+            version = table.version;
+            options = table.options;
+            cells = table.values;
+            valuesRead = false;
+            Usable = TryLayOut(table.options);
+        }
+
+        /// <summary>Whether the table has an option with the identifier.</summary>
+        public bool HasOption(OptionId optionId) => (uint)optionId.Id < (uint)states.Length && states[optionId.Id] != Unlisted;
+
+        /// <summary>Whether the table has the option, and its stored value for the variation when it has one.</summary>
+        /// <remarks>The first read fills the table's lookup cache, as the table's own first read does; the row then follows it.</remarks>
+        public bool TryGetValue(ValuesTable<TValue> table, OptionId optionId, out bool stored, [MaybeNull] out TValue value)
+        {
+            if (!valuesRead)
+                ReadValues(table);
+            stored = false;
+            value = default;
+            if (!HasOption(optionId))
+                return false;
+            stored = states[optionId.Id] == Stored;
+            value = slots[optionId.Id];
+            return true;
+        }
+
+        private bool TryLayOut(List<Option> current)
+        {
+            var highest = -1;
+            foreach (var option in current)
+            {
+                if (option.Id.Id < 0)
+                    return false;
+                highest = Math.Max(highest, option.Id.Id);
+            }
+
+            if (highest >= current.Count + SpareSlots)
+                return false;
+            if (states.Length <= highest)
+            {
+                states = new byte[highest + 1];
+                slots = new TValue[highest + 1];
+            }
+            else
+            {
+                Array.Clear(states);
+                Array.Clear(slots);
+            }
+
+            foreach (var option in current)
+                states[option.Id.Id] = Listed;
+            return true;
+        }
+
+        private void ReadValues(ValuesTable<TValue> table)
+        {
+            table.FillCache();
+            version = table.version;
+            valuesRead = true;
+            var map = table.Map;
+            for (var id = 0; id < states.Length; id++)
+            {
+                if (states[id] != Unlisted && map.TryGetValue(new ValueKey(variation, new OptionId(id)), out var value))
+                {
+                    states[id] = Stored;
+                    slots[id] = value;
+                }
+            }
+        }
+    }
+}
