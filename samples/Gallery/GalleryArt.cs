@@ -45,7 +45,7 @@ public static class GalleryArt
         const float Radius = 7.5f;
         var dx = Math.Max(0f, Math.Max(Radius - (x + 0.5f), x + 0.5f - (PanelSize - Radius)));
         var dy = Math.Max(0f, Math.Max(Radius - (y + 0.5f), y + 0.5f - (PanelSize - Radius)));
-        var distance = MathF.Sqrt(dx * dx + dy * dy);
+        var distance = float.Sqrt(dx * dx + dy * dy);
         var alpha = Math.Clamp(Radius - distance + 0.5f, 0f, 1f);
         var rim = distance > Radius - 1.5f ? 0.8f : 1f;
         return new Color(rim, rim, rim, alpha);

@@ -7,5 +7,5 @@ internal static class ColorConversion
     public static NativeColor ToNative(Color color) =>
         new(ToByte(color.r), ToByte(color.g), ToByte(color.b), ToByte(color.a));
 
-    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
+    private static byte ToByte(float channel) => (byte)float.Round(Math.Clamp(channel, 0f, 1f) * 255f);
 }

@@ -47,6 +47,6 @@ internal sealed class InputFieldOverlay
         if (blinksPerSecond <= 0f)
             return true;
         var phase = (Time.time - blinkStart) * blinksPerSecond;
-        return phase - MathF.Floor(phase) < 0.5f;
+        return phase - float.Floor(phase) < 0.5f;
     }
 }

@@ -29,7 +29,7 @@ internal sealed class TextBlock
         layout.Build(value, font, pixelSize, area.width, wrap);
         var (h, v) = GetAlignment(alignment);
         horizontal = h;
-        top = MathF.Round(area.y + (area.height - layout.Lines.Count * LineHeight) * v);
+        top = float.Round(area.y + (area.height - layout.Lines.Count * LineHeight) * v);
     }
 
     /// <summary>Draws the glyphs moved by <paramref name="offset"/>, in <paramref name="tint"/>.</summary>
@@ -77,7 +77,7 @@ internal sealed class TextBlock
     private Vector2 GetLineOrigin(int lineIndex)
     {
         var line = layout.Lines[lineIndex];
-        return new Vector2(MathF.Round(rect.x + (rect.width - line.Width) * horizontal), top + lineIndex * LineHeight);
+        return new Vector2(float.Round(rect.x + (rect.width - line.Width) * horizontal), top + lineIndex * LineHeight);
     }
 
     private int FindLine(int index)

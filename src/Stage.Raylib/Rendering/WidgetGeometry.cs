@@ -9,7 +9,7 @@ namespace Stage.Raylib.Rendering;
 /// <remarks>A positive angle turns the widget counter-clockwise as seen on screen, although y grows downwards.</remarks>
 public readonly record struct WidgetGeometry(Rect Rect, Vector2 Pivot, float Angle)
 {
-    private const float RadiansPerDegree = MathF.PI / 180f;
+    private const float RadiansPerDegree = float.Pi / 180f;
 
     /// <summary>The geometry of <paramref name="transform"/> in a window whose roots fill <paramref name="screen"/>.</summary>
     public static WidgetGeometry Of(Transform transform, Rect screen)
@@ -31,7 +31,7 @@ public readonly record struct WidgetGeometry(Rect Rect, Vector2 Pivot, float Ang
     {
         if (degrees == 0f)
             return offset;
-        var (sin, cos) = MathF.SinCos(degrees * RadiansPerDegree);
+        var (sin, cos) = float.SinCos(degrees * RadiansPerDegree);
         return new Vector2(offset.X * cos - offset.Y * sin, offset.X * sin + offset.Y * cos);
     }
 }

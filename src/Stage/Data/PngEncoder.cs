@@ -48,7 +48,7 @@ internal static class PngEncoder
         return compressed.ToArray();
     }
 
-    private static byte ToByte(float channel) => float.IsNaN(channel) ? (byte)0 : (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
+    private static byte ToByte(float channel) => float.IsNaN(channel) ? (byte)0 : (byte)float.Round(Math.Clamp(channel, 0f, 1f) * 255f);
 
     private static void WriteChunk(Stream file, ReadOnlySpan<byte> type, byte[] data)
     {

@@ -5,7 +5,7 @@ namespace Stage;
 /// <summary>The one conversion between rotations and Euler angles in degrees: Z applied first, then X, then Y.</summary>
 public static class EulerAngles
 {
-    private const float DegreesPerRadian = 180f / MathF.PI;
+    private const float DegreesPerRadian = 180f / float.Pi;
 
     // Beyond this sine of X the Y and Z axes nearly coincide, and their angles can no longer be told apart.
     private const float PoleSine = 0.99999f;
@@ -20,17 +20,17 @@ public static class EulerAngles
     {
         q = Quaternion.Normalize(q);
         var sinPitch = Math.Clamp(2f * (q.W * q.X - q.Y * q.Z), -1f, 1f);
-        var pitch = MathF.Asin(sinPitch);
+        var pitch = float.Asin(sinPitch);
         float yaw;
         float roll;
-        if (MathF.Abs(sinPitch) < PoleSine)
+        if (float.Abs(sinPitch) < PoleSine)
         {
-            yaw = MathF.Atan2(2f * (q.W * q.Y + q.X * q.Z), 1f - 2f * (q.X * q.X + q.Y * q.Y));
-            roll = MathF.Atan2(2f * (q.W * q.Z + q.X * q.Y), 1f - 2f * (q.X * q.X + q.Z * q.Z));
+            yaw = float.Atan2(2f * (q.W * q.Y + q.X * q.Z), 1f - 2f * (q.X * q.X + q.Y * q.Y));
+            roll = float.Atan2(2f * (q.W * q.Z + q.X * q.Y), 1f - 2f * (q.X * q.X + q.Z * q.Z));
         }
         else
         {
-            yaw = MathF.Atan2(2f * (q.W * q.Y - q.X * q.Z), 1f - 2f * (q.Y * q.Y + q.Z * q.Z));
+            yaw = float.Atan2(2f * (q.W * q.Y - q.X * q.Z), 1f - 2f * (q.Y * q.Y + q.Z * q.Z));
             roll = 0f;
         }
         return new Vector3(Wrap(pitch * DegreesPerRadian), Wrap(yaw * DegreesPerRadian), Wrap(roll * DegreesPerRadian));

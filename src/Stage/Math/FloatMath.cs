@@ -8,8 +8,8 @@ public static class FloatMath
 
     /// <summary>Whether two floats are equal within one part in a million of the larger magnitude.</summary>
     public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) < MathF.Max(1E-06f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), Epsilon * 8f);
+        float.Abs(b - a) < float.Max(1E-06f * float.Max(float.Abs(a), float.Abs(b)), Epsilon * 8f);
 
     /// <summary>Rounds to the nearest integer, an exact half going to the even integer.</summary>
-    public static int RoundToInt(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
+    public static int RoundToInt(float value) => (int)float.Round(value, MidpointRounding.ToEven);
 }

@@ -21,5 +21,5 @@ public static class PixelAssert
         Assert.False(IsNear(pixel, unexpected, 12), $"{what}: expected anything but {ToBytes(unexpected)}, found {pixel}.");
 
     private static (int r, int g, int b) ToBytes(Color color) =>
-        ((int)MathF.Round(color.r * 255f), (int)MathF.Round(color.g * 255f), (int)MathF.Round(color.b * 255f));
+        ((int)float.Round(color.r * 255f), (int)float.Round(color.g * 255f), (int)float.Round(color.b * 255f));
 }

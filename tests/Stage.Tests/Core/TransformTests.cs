@@ -70,7 +70,7 @@ public class TransformTests : SceneFixture
     {
         var transform = new SceneObject().transform;
 
-        transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f);
+        transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -float.Pi / 2f);
 
         Assert.Equal(270f, transform.localEulerAngles.Z, 0.001f);
     }

@@ -21,7 +21,7 @@ public class EulerAnglesTests
     [InlineData(450f, 90f)]
     public void A_rotation_about_Z_alone_reads_back_as_that_angle_in_0_to_360(float degrees, float expected)
     {
-        var angles = EulerAngles.FromQuaternion(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f));
+        var angles = EulerAngles.FromQuaternion(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * float.Pi / 180f));
 
         Assert.Equal(0f, angles.X, AngleTolerance);
         Assert.Equal(0f, angles.Y, AngleTolerance);
@@ -34,7 +34,7 @@ public class EulerAnglesTests
     public void A_rotation_about_X_or_Y_alone_reads_back_on_that_axis(float x, float y, float z)
     {
         var axis = new Vector3(x, y, z);
-        var angles = EulerAngles.FromQuaternion(Quaternion.CreateFromAxisAngle(axis, 30f * MathF.PI / 180f));
+        var angles = EulerAngles.FromQuaternion(Quaternion.CreateFromAxisAngle(axis, 30f * float.Pi / 180f));
 
         Assert.Equal(axis * 30f, angles, new AngleComparer());
     }
@@ -103,10 +103,10 @@ public class EulerAnglesTests
 
     private static bool InRange(float degrees) => degrees >= 0f && degrees < 360f;
 
-    private static Quaternion Radians(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis, degrees * MathF.PI / 180f);
+    private static Quaternion Radians(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis, degrees * float.Pi / 180f);
 
     private static bool SameRotation(Quaternion expected, Quaternion actual) =>
-        MathF.Abs(MathF.Abs(Quaternion.Dot(expected, actual)) - 1f) < 1e-4f;
+        float.Abs(float.Abs(Quaternion.Dot(expected, actual)) - 1f) < 1e-4f;
 
     private static Arbitrary<float> PoleArbitrary() =>
         Gen.Choose(-1000, 1000).SelectMany(step => Gen.Elements(90f, -90f).Select(pole => pole + step / 1000f)).ToArbitrary();
@@ -132,8 +132,8 @@ public class EulerAnglesTests
 
         private static bool Same(float a, float b)
         {
-            var difference = MathF.Abs(a - b) % 360f;
-            return MathF.Min(difference, 360f - difference) < AngleTolerance;
+            var difference = float.Abs(a - b) % 360f;
+            return float.Min(difference, 360f - difference) < AngleTolerance;
         }
     }
 }

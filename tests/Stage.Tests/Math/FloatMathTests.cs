@@ -32,7 +32,7 @@ public class FloatMathTests
     [Fact]
     public void Epsilon_is_the_smallest_positive_float()
     {
-        Assert.Equal(0f, MathF.BitDecrement(FloatMath.Epsilon));
+        Assert.Equal(0f, float.BitDecrement(FloatMath.Epsilon));
         Assert.True(FloatMath.Epsilon > 0f);
     }
 }
