@@ -92,12 +92,17 @@ public static partial class Utilities
 
         private static void TypeStaticMethods(Type type, List<MethodInfo> methods)
         {
-            if (type.Namespace is { Length: > 0 } ns && ns.StartsWith(PlatformNamespace, StringComparison.Ordinal))
+            if (IsPlatformNamespace(type.Namespace))
                 return;
             if (!type.IsClass)
                 return;
             methods.AddRange(type.GetMethods(DeclaredStatic));
         }
+
+        // The platform's namespace and those below it; a namespace that merely starts with the same letters is user code.
+        private static bool IsPlatformNamespace(string? ns) =>
+            ns is not null && ns.StartsWith(PlatformNamespace, StringComparison.Ordinal)
+            && (ns.Length == PlatformNamespace.Length || ns[PlatformNamespace.Length] == '.');
 
         private List<MethodInfo> FilterStaticMethods<TAttribute>()
             where TAttribute : Attribute

@@ -25,6 +25,7 @@ public sealed class TypesMethodsTests : IDisposable
         Assert.DoesNotContain("value type", ScanProbes.Ran);
         Assert.DoesNotContain("interface", ScanProbes.Ran);
         Assert.DoesNotContain("platform namespace", ScanProbes.Ran);
+        Assert.Contains("lookalike namespace", ScanProbes.Ran);
         Assert.DoesNotContain("with parameter", ScanProbes.Ran);
         Assert.DoesNotContain("instance", ScanProbes.Ran);
         Assert.DoesNotContain("generic", ScanProbes.Ran);
