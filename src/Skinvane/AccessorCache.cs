@@ -8,35 +8,31 @@ namespace Skinvane;
 /// <remarks>Keyed by the binding's current fields rather than told of their changes, because those fields are public and assigned directly.</remarks>
 internal struct AccessorCache
 {
-    private object? registry;
-    private int version;
+    private object? state;
     private Component? component;
     private string? property;
     private object? accessor;
-    private IWrapperValidation? validation;
 
     /// <summary>Remembers an accessor resolved for the binding's current component and property under one registry state.</summary>
-    public void Remember(object registry, int version, Target target, object accessor)
+    /// <remarks>A registry's state object is its own and is replaced on every change, so it fixes both the registry and its contents.</remarks>
+    public void Remember(object registryState, Target target, object resolved)
     {
-        this.registry = registry;
-        this.version = version;
+        state = registryState;
         component = target.Component;
         property = target.Property;
-        this.accessor = accessor;
-        validation = accessor as IWrapperValidation;
+        accessor = resolved;
     }
 
-    /// <summary>The remembered accessor when registry, state, component and property are all still the same.</summary>
-    public readonly bool TryGet<TValue>(object registry, int version, Target target, out IWrapper<TValue>? found, out IWrapperValidation? validation)
+    /// <summary>The remembered accessor when the registry state, component and property are all still the same.</summary>
+    public readonly bool TryGet<TValue>(object registryState, Target target, out IWrapper<TValue>? found, out IWrapperValidation? validation)
     {
-        if (ReferenceEquals(this.registry, registry)
-            && this.version == version
+        if (ReferenceEquals(state, registryState)
             && ReferenceEquals(component, target.Component)
             && ReferenceEquals(property, target.Property))
         {
-            // A registry only ever remembers its own accessors, so the registry identity fixes the value type.
+            // A registry only ever remembers its own accessors, so its state fixes the value type.
             found = Unsafe.As<IWrapper<TValue>>(accessor);
-            validation = this.validation;
+            validation = accessor as IWrapperValidation;
             return true;
         }
 
