@@ -44,7 +44,10 @@ public class EulerAnglesTests
     {
         var composed = EulerAngles.ToQuaternion(new Vector3(20f, 30f, 40f));
         var point = new Vector3(1f, 2f, 3f);
-        var stepwise = Vector3.Transform(Vector3.Transform(Vector3.Transform(point, Radians(Vector3.UnitZ, 40f)), Radians(Vector3.UnitX, 20f)), Radians(Vector3.UnitY, 30f));
+        var aboutX = new Vector3(1f, 0f, 0f);
+        var aboutY = new Vector3(0f, 1f, 0f);
+        var aboutZ = new Vector3(0f, 0f, 1f);
+        var stepwise = Vector3.Transform(Vector3.Transform(Vector3.Transform(point, Radians(aboutZ, 40f)), Radians(aboutX, 20f)), Radians(aboutY, 30f));
 
         Assert.Equal(stepwise, Vector3.Transform(point, composed), new PointComparer());
     }
