@@ -8,7 +8,7 @@ namespace Stage.Raylib;
 /// <summary>A native desktop window that runs the player's frames, feeds input to the widgets and draws the loaded scenes.</summary>
 internal sealed class Window : IDisposable
 {
-    private static readonly NativeColor Background = new(24, 26, 31, 255);
+    private static readonly NativeColor Background = ColorConversion.ToNative(ClearColor);
     private readonly Player player;
     private readonly IInputSource input;
     private readonly InputState inputState = new();
@@ -25,6 +25,9 @@ internal sealed class Window : IDisposable
         this.input = input;
         renderer = new SceneRenderer(resources);
     }
+
+    /// <summary>The colour every frame starts from, behind all graphics.</summary>
+    internal static Color ClearColor => Color.FromBytes(24, 26, 31);
 
     /// <summary>Whether the user asked to close the window.</summary>
     public bool CloseRequested => Native.WindowShouldClose();

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Skinvane.Tool.Contrast;
+using Stage;
+using Stage.Raylib.Rendering;
+using Stage.UI;
+
+namespace Skinvane.Tool.Audit;
+
+/// <summary>Composites, in draw order, the images drawn before a graphic that cover its whole rectangle, over the window's clear colour.</summary>
+/// <remarks>Texts are never backdrops: their glyphs cover too little of any rectangle. Shadows are left out for the same reason.</remarks>
+internal sealed class BackdropComposer(IReadOnlyList<Graphic> drawOrder, Rect screen, Color clearColor)
+{
+    // The rectangle is shrunk a little, so that a label exactly filling its button still counts as covered.
+    private const float Inset = 0.5f;
+    private readonly ImageAverage averages = new();
+
+    /// <summary>The colour a graphic is drawn in: its colour times the canvas tint, its alpha times its canvas alpha.</summary>
+    /// <param name="graphic">The graphic.</param>
+    /// <param name="canvasTint">The tint to assume in place of the one its selectable gives it now, or null.</param>
+    public static Color Drawn(Graphic graphic, Color? canvasTint = null)
+    {
+        var tint = graphic.color * (canvasTint ?? graphic.GetCanvasTint());
+        tint.a *= graphic.canvasAlpha;
+        return tint;
+    }
+
+    /// <summary>What is seen behind the graphic at <paramref name="index"/> of the draw order.</summary>
+    /// <param name="index">The graphic's place in the draw order.</param>
+    /// <param name="tintOverride">A graphic whose canvas tint is assumed different, with that tint, or null.</param>
+    public Backdrop Behind(int index, (Graphic Graphic, Color Tint)? tintOverride = null) => Compose(index, index, tintOverride);
+
+    /// <summary>What is seen over the rectangle of the image at <paramref name="index"/>, that image included.</summary>
+    /// <inheritdoc cref="Behind"/>
+    public Backdrop Through(int index, (Graphic Graphic, Color Tint)? tintOverride = null) => Compose(index, index + 1, tintOverride);
+
+    private Backdrop Compose(int index, int end, (Graphic Graphic, Color Tint)? tintOverride)
+    {
+        var corners = Corners(drawOrder[index]);
+        var color = clearColor;
+        var images = new List<string>();
+        for (var i = 0; i < end; i++)
+        {
+            var layer = drawOrder[i];
+            if (layer is Text or GlyphText || !Covers(layer, corners))
+                continue;
+            var tint = Drawn(layer, tintOverride is { } o && o.Graphic == layer ? o.Tint : null);
+            if (averages.Of(layer) is { } average)
+            {
+                tint *= average.Average;
+                if (!images.Contains(average.Name))
+                    images.Add(average.Name);
+            }
+            color = ColorBlend.Over(tint, color);
+        }
+        return new Backdrop(color, images);
+    }
+
+    private Vector2[] Corners(Graphic graphic)
+    {
+        var geometry = WidgetGeometry.Of(graphic.transform, screen);
+        var rect = geometry.Rect;
+        var left = rect.xMin + Inset;
+        var top = rect.yMin + Inset;
+        var right = Math.Max(left, rect.xMax - Inset);
+        var bottom = Math.Max(top, rect.yMax - Inset);
+        return [geometry.ToScreen(new(left, top)), geometry.ToScreen(new(right, top)), geometry.ToScreen(new(left, bottom)), geometry.ToScreen(new(right, bottom))];
+    }
+
+    private bool Covers(Graphic layer, Vector2[] corners)
+    {
+        var geometry = WidgetGeometry.Of(layer.transform, screen);
+        return Array.TrueForAll(corners, geometry.Contains);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Skinvane.Tool.Audit;
+
+/// <summary>The conformance level an audit checks contrast against.</summary>
+internal enum ConformanceLevel
+{
+    /// <summary>4.5:1 for normal text, 3:1 for large text.</summary>
+    AA,
+
+    /// <summary>7:1 for normal text, 4.5:1 for large text.</summary>
+    AAA,
+}

@@ -1,0 +1,76 @@
+using Skinvane.Tool.Contrast;
+using Stage;
+using Stage.Raylib.Rendering;
+using Stage.UI;
+
+namespace Skinvane.Tool.Audit;
+
+internal sealed partial class SceneAuditor
+{
+    private readonly List<Selectable> ancestors = [];
+
+    /// <summary>What a text widget shows: its characters, pixel size and whether its font is bold; null when it is not a text or shows nothing.</summary>
+    internal static (string Content, float Size, bool Bold, AuditedKind Kind)? ReadText(Graphic graphic) => graphic switch
+    {
+        Text text when IsVisible(text.text, text.fontSize) => (text.text, text.fontSize, IsBold(text.font), AuditedKind.Text),
+        GlyphText glyph when IsVisible(glyph.text, glyph.fontSize) => (glyph.text, glyph.fontSize, IsBold(glyph.font), AuditedKind.GlyphText),
+        _ => null,
+    };
+
+    private void AddTextRows(Frame frame, List<AuditRow> rows)
+    {
+        var graphics = frame.DrawList.Graphics;
+        for (var i = 0; i < graphics.Count; i++)
+        {
+            if (ReadText(graphics[i]) is not { } text || BackdropComposer.Drawn(graphics[i]).a <= 0f)
+                continue;
+            var large = ContrastRequirement.IsLarge(text.Size, text.Bold);
+            rows.Add(Measure(frame, i, BackdropComposer.Drawn(graphics[i]), text.Kind, large) with { Content = text.Content, FontSize = text.Size });
+        }
+    }
+
+    // A caret shows only while its field has the focus, but every field can get it, so every field's caret is measured.
+    private void AddCaretRows(Frame frame, List<AuditRow> rows)
+    {
+        foreach (var selectable in frame.DrawList.Selectables)
+        {
+            if (selectable is not InputFieldBase field || frame.IndexOf(InputFieldLook.GetTextGraphic(field)) is not (>= 0 and var index))
+                continue;
+            var caret = InputFieldLook.GetCaretColor(field, BackdropComposer.Drawn(frame.DrawList.Graphics[index]));
+            if (caret.a > 0f)
+                rows.Add(Measure(frame, index, caret, AuditedKind.Caret, large: false));
+        }
+    }
+
+    private AuditRow Measure(Frame frame, int index, Color color, AuditedKind kind, bool large)
+    {
+        var graphic = frame.DrawList.Graphics[index];
+        var backdrop = frame.Composer.Behind(index);
+        var foreground = ColorBlend.Over(color, backdrop.Color);
+        return new AuditRow
+        {
+            Variation = frame.Variation,
+            Path = PathOf(graphic.sceneObject),
+            Kind = kind,
+            Content = string.Empty,
+            FontSize = 0f,
+            Large = large,
+            Foreground = foreground,
+            Backdrop = backdrop,
+            Ratio = Wcag.ContrastRatio(foreground, backdrop.Color),
+            Required = ContrastRequirement.Required(level, kind, large),
+            LightnessContrast = Apca.LightnessContrast(foreground, backdrop.Color),
+            Exempt = IsInDisabledControl(graphic),
+        };
+    }
+
+    private bool IsInDisabledControl(Graphic graphic)
+    {
+        graphic.sceneObject.GetComponentsInParent(false, ancestors);
+        return ancestors.Exists(s => s.isActiveAndEnabled && !s.interactable);
+    }
+
+    private static bool IsVisible(string text, float size) => size > 0f && !string.IsNullOrWhiteSpace(text);
+
+    private static bool IsBold(Asset? font) => font is not null && font.name.Contains("Bold", StringComparison.OrdinalIgnoreCase);
+}

@@ -1,0 +1,46 @@
+namespace Skinvane.Tool.Commands;
+
+/// <summary>The skinvane command: picks the sub-command and turns usage errors into a message and exit code 2.</summary>
+internal static class ToolCommand
+{
+    /// <summary>What the command does and its options, as printed by <c>--help</c>.</summary>
+    public const string Usage = """
+        Usage:
+          skinvane validate ASSET_FOLDER [--json] [--assembly DLL]...
+              Loads every asset and scene file and prints each error with its file and JSON path.
+          skinvane audit SCENE_FILE [--asset-root DIR] [--level AA|AAA] [--json]
+                         [--width N] [--height N] [--assembly DLL]...
+              Measures the contrast of every visible text in every variation of the scene's themes.
+          skinvane swatch THEME_FILE -o SHEET.png [--asset-root DIR] [--assembly DLL]...
+              Draws every option of every kind, one column per variation, into a PNG.
+        Without --asset-root, the asset folder is the nearest folder above the file named "Assets".
+        --assembly loads a program's assembly so that its component and asset types resolve.
+        Exit codes: 0 passed, 1 a check failed, 2 bad arguments or files, 3 no display.
+        """;
+
+    /// <summary>Runs the command line <paramref name="args"/>.</summary>
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter error)
+    {
+        if (args.Count == 0 || args[0] is "--help" or "-h" or "help")
+        {
+            (args.Count == 0 ? error : output).WriteLine(Usage);
+            return args.Count == 0 ? ToolExitCodes.Usage : ToolExitCodes.Success;
+        }
+        try
+        {
+            return args[0] switch
+            {
+                "validate" => ValidateCommand.Run(args.Skip(1), output),
+                "audit" => AuditCommand.Run(args.Skip(1), output),
+                "swatch" => SwatchCommand.Run(args.Skip(1), output, error),
+                _ => throw new UsageException($"Unknown command '{args[0]}'."),
+            };
+        }
+        catch (UsageException e)
+        {
+            error.WriteLine(e.Message);
+            error.WriteLine(Usage);
+            return ToolExitCodes.Usage;
+        }
+    }
+}

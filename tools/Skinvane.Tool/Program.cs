@@ -1,0 +1,3 @@
+using Skinvane.Tool.Commands;
+
+return ToolCommand.Run(args, Console.Out, Console.Error);

@@ -1,0 +1,11 @@
+using Stage;
+
+namespace Skinvane.Tool.Swatch;
+
+/// <summary>Where one option's value for one variation is drawn on the sheet.</summary>
+/// <param name="Kind">The value kind's name.</param>
+/// <param name="Option">The option's name.</param>
+/// <param name="Variation">The variation's name.</param>
+/// <param name="Rect">The cell, in sheet pixels.</param>
+/// <param name="Value">The value shown.</param>
+internal sealed record SwatchCell(string Kind, string Option, string Variation, Rect Rect, object? Value);

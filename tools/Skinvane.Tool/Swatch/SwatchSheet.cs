@@ -1,0 +1,86 @@
+using Stage;
+using Stage.UI;
+
+namespace Skinvane.Tool.Swatch;
+
+/// <summary>A theme laid out as scene objects: a header of variation names, then per kind a section with one row per option.</summary>
+/// <remarks>It is drawn by the window's renderer like any scene, so fonts, sprites and rotations look as they do in a program.</remarks>
+internal sealed class SwatchSheet
+{
+    public static readonly Color Paper = new(0.97f, 0.97f, 0.98f);
+    public static readonly Color Ink = new(0.10f, 0.11f, 0.14f);
+    public static readonly Color Band = new(0.88f, 0.90f, 0.93f);
+
+    private readonly List<SwatchCell> cells = [];
+    private readonly Transform root;
+    private float y = SwatchLayout.Margin;
+
+    private SwatchSheet(Theme theme)
+    {
+        var sheet = new SceneObject("Sheet");
+        sheet.AddComponent<Image>().color = Paper;
+        root = sheet.transform;
+        Label("Title", new Rect(SwatchLayout.Margin, y, SwatchLayout.NameWidth, SwatchLayout.HeaderHeight), theme.name, 22);
+        for (var v = 0; v < theme.Variations.Count; v++)
+            Label("Variation" + v, new Rect(SwatchLayout.ColumnX(v) + SwatchLayout.Padding, y, SwatchLayout.ColumnWidth, SwatchLayout.HeaderHeight), theme.Variations[v].Name, 22);
+        y += SwatchLayout.HeaderHeight;
+        foreach (var kind in ThemeKind.Of(theme))
+            AddKind(theme, kind);
+        Width = SwatchLayout.Width(theme.Variations.Count);
+        Height = (int)MathF.Ceiling(y + SwatchLayout.Margin);
+    }
+
+    /// <summary>The sheet's width in pixels.</summary>
+    public int Width { get; }
+
+    /// <summary>The sheet's height in pixels.</summary>
+    public int Height { get; }
+
+    /// <summary>Every value cell, kind by kind, option by option, variation by variation.</summary>
+    public IReadOnlyList<SwatchCell> Cells => cells;
+
+    /// <summary>Builds the sheet of <paramref name="theme"/> in the active scene.</summary>
+    public static SwatchSheet Build(Theme theme) => new(theme);
+
+    private void AddKind(Theme theme, ThemeKind kind)
+    {
+        var band = Place($"{kind.Name}Section", new Rect(0, y, SwatchLayout.Width(theme.Variations.Count), SwatchLayout.SectionHeight)).AddComponent<Image>();
+        band.color = Band;
+        Label($"{kind.Name}Heading", new Rect(SwatchLayout.Margin, y, SwatchLayout.NameWidth, SwatchLayout.SectionHeight), kind.Name, 18);
+        y += SwatchLayout.SectionHeight;
+        foreach (var option in kind.Values.Options)
+        {
+            var values = theme.Variations.Select(v => kind.Get(v.Id, option.Id)).ToList();
+            var height = SwatchLayout.RowHeight(kind.Values.ValueType, values.OfType<FontSizeValue>().Select(s => s.Value).DefaultIfEmpty(0f).Max());
+            Label($"{kind.Name}.{option.Name}", new Rect(SwatchLayout.Margin, y, SwatchLayout.NameWidth, height), option.Name, SwatchLayout.LabelSize);
+            for (var v = 0; v < values.Count; v++)
+            {
+                var cell = new SwatchCell(kind.Name, option.Name, theme.Variations[v].Name, new Rect(SwatchLayout.ColumnX(v), y, SwatchLayout.ColumnWidth, height), values[v]);
+                cells.Add(cell);
+                SwatchValue.Draw(this, cell);
+            }
+            y += height;
+        }
+    }
+
+    /// <summary>An object placed on the sheet in sheet pixels.</summary>
+    internal SceneObject Place(string name, Rect rect)
+    {
+        var sceneObject = new SceneObject(name, root);
+        sceneObject.transform.PlaceInParent(rect.x, rect.y, rect.width, rect.height);
+        return sceneObject;
+    }
+
+    /// <summary>A line of text in ink, centred vertically in <paramref name="rect"/>.</summary>
+    internal Text Label(string name, Rect rect, string content, float size, Font? font = null)
+    {
+        var text = Place(name, rect).AddComponent<Text>();
+        text.text = content;
+        text.font = font;
+        text.fontSize = (int)MathF.Round(size);
+        text.color = Ink;
+        text.alignment = TextAnchor.MiddleLeft;
+        text.wrap = false;
+        return text;
+    }
+}

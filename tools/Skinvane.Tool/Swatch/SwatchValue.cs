@@ -1,0 +1,90 @@
+using System.Globalization;
+using Skinvane.Samples;
+using Skinvane.Tool.Contrast;
+using Stage;
+using Stage.UI;
+
+namespace Skinvane.Tool.Swatch;
+
+/// <summary>Draws one value in its cell: a colour chip with its hex value, a thumbnail, or a sample line in a font or size.</summary>
+internal static class SwatchValue
+{
+    public const string Sample = "Aa Bb Gg 0123";
+
+    /// <summary>Adds the scene objects that show <paramref name="cell"/>'s value.</summary>
+    public static void Draw(SwatchSheet sheet, SwatchCell cell)
+    {
+        var name = $"{cell.Kind}.{cell.Option}.{cell.Variation}";
+        var rect = cell.Rect;
+        var inner = new Rect(rect.x + SwatchLayout.Padding, rect.y + SwatchLayout.Padding, rect.width - 2 * SwatchLayout.Padding, rect.height - 2 * SwatchLayout.Padding);
+        switch (cell.Value)
+        {
+            case Color color:
+                sheet.Place(name + ".Chip", ChipRect(cell)).AddComponent<Image>().color = color;
+                sheet.Label(name, After(inner, SwatchLayout.ChipWidth), ColorBlend.ToHex(color), SwatchLayout.LabelSize);
+                break;
+            case ColorMultiplierValue multiplier:
+                sheet.Label(name, inner, "x" + multiplier.Value.ToString("0.##", CultureInfo.InvariantCulture), SwatchLayout.SampleSize);
+                break;
+            case Sprite sprite:
+                Thumbnail(sheet, name, inner, sprite, 0f);
+                break;
+            case RotatedSprite { Sprite: { } sprite } rotated:
+                Thumbnail(sheet, name, inner, sprite, rotated.RotationZ);
+                break;
+            case Texture2D texture:
+                var raw = sheet.Place(name + ".Thumbnail", Fit(inner, texture.width, texture.height)).AddComponent<RawImage>();
+                raw.texture = texture;
+                sheet.Label(name, After(inner, SwatchLayout.ThumbnailSize), texture.name, SwatchLayout.LabelSize);
+                break;
+            case Font font:
+                sheet.Label(name, inner, $"{Sample}  {font.name}", SwatchLayout.SampleSize, font);
+                break;
+            case FontAsset fontAsset:
+                GlyphSample(sheet, name, inner, fontAsset);
+                break;
+            case FontSizeValue size:
+                sheet.Label(name, inner, size.Value.ToString("0.##", CultureInfo.InvariantCulture) + " px", size.Value);
+                break;
+            default:
+                sheet.Label(name, inner, cell.Value is null or RotatedSprite ? "(none)" : Convert.ToString(cell.Value, CultureInfo.InvariantCulture) ?? string.Empty, SwatchLayout.LabelSize);
+                break;
+        }
+    }
+
+    /// <summary>Where a colour chip is drawn in its cell.</summary>
+    public static Rect ChipRect(SwatchCell cell) =>
+        new(cell.Rect.x + SwatchLayout.Padding, cell.Rect.y + SwatchLayout.Padding, SwatchLayout.ChipWidth, cell.Rect.height - 2 * SwatchLayout.Padding);
+
+    private static void Thumbnail(SwatchSheet sheet, string name, Rect inner, Sprite sprite, float rotation)
+    {
+        var image = sheet.Place(name + ".Thumbnail", Fit(inner, sprite.rect.width, sprite.rect.height)).AddComponent<Image>();
+        image.sprite = sprite;
+        image.transform.localEulerAngles = new(0f, 0f, rotation);
+        var caption = rotation == 0f ? sprite.name : $"{sprite.name}, {rotation.ToString("0.#", CultureInfo.InvariantCulture)} deg";
+        sheet.Label(name, After(inner, SwatchLayout.ThumbnailSize), caption, SwatchLayout.LabelSize);
+    }
+
+    private static void GlyphSample(SwatchSheet sheet, string name, Rect inner, FontAsset fontAsset)
+    {
+        var glyph = sheet.Place(name, inner).AddComponent<GlyphText>();
+        glyph.text = $"{Sample}  {fontAsset.name}";
+        glyph.font = fontAsset;
+        glyph.fontSize = SwatchLayout.SampleSize + 2f;
+        glyph.color = SwatchSheet.Ink;
+        glyph.alignment = TextAnchor.MiddleLeft;
+        glyph.wrap = false;
+    }
+
+    // A thumbnail keeps its aspect inside a square at the cell's left.
+    private static Rect Fit(Rect inner, float width, float height)
+    {
+        var box = MathF.Min(SwatchLayout.ThumbnailSize, inner.height);
+        var scale = box / MathF.Max(1f, MathF.Max(width, height));
+        var (w, h) = (width * scale, height * scale);
+        return new Rect(inner.x + (box - w) / 2, inner.y + (inner.height - h) / 2, w, h);
+    }
+
+    private static Rect After(Rect inner, float taken) =>
+        new(inner.x + taken + SwatchLayout.Padding, inner.y, inner.width - taken - SwatchLayout.Padding, inner.height);
+}
