@@ -126,7 +126,10 @@ internal static class DemoScreen
         ui.Bind.RotatedSprite(arrow, "Arrow");
         ui.Label("StatesCaption", panel, new Rect(24, 412, 432, 24), "Button states come from the theme's colour block:", "Muted", "Caption");
         ui.Button("EnabledButton", panel, new Rect(24, 442, 180, 44), "Enabled");
-        ui.Button("DisabledButton", panel, new Rect(220, 442, 180, 44), "Disabled").interactable = false;
+        var disabled = ui.Button("DisabledButton", panel, new Rect(220, 442, 180, 44), "Disabled");
+        disabled.interactable = false;
+        // The disabled state fades the label rather than the face: a bright label on a darkened face reads as enabled.
+        disabled.targetGraphic = disabled.transform.GetChild(0).sceneObject.GetComponent<Text>();
     }
 
     private static void BuildFooter(ScreenWidgets ui, Transform root)

@@ -31,9 +31,9 @@ internal static class DemoTheme
         Add(theme, colors, "Title", Rgb(0.10f, 0.12f, 0.18f), Rgb(0.96f, 0.97f, 0.99f), Rgb(1f, 1f, 0f));
         Add(theme, colors, "Subtitle", Rgb(0.36f, 0.41f, 0.52f), Rgb(0.62f, 0.68f, 0.80f), Rgb(1f, 1f, 1f));
         Add(theme, colors, "Text", Rgb(0.16f, 0.18f, 0.23f), Rgb(0.86f, 0.88f, 0.93f), Rgb(1f, 1f, 1f));
-        Add(theme, colors, "Muted", Rgb(0.45f, 0.49f, 0.58f), Rgb(0.55f, 0.60f, 0.70f), Rgb(0f, 1f, 1f));
+        Add(theme, colors, "Muted", Rgb(0.37f, 0.41f, 0.49f), Rgb(0.55f, 0.60f, 0.70f), Rgb(0f, 1f, 1f));
         Add(theme, colors, "Accent", Rgb(0.96f, 0.58f, 0.12f), Rgb(0.55f, 0.70f, 1f), Rgb(0f, 1f, 1f));
-        Add(theme, colors, "Button Face", Rgb(0.20f, 0.45f, 0.90f), Rgb(0.33f, 0.40f, 0.62f), Rgb(1f, 1f, 0f));
+        Add(theme, colors, "Button Face", Rgb(0.18f, 0.42f, 0.86f), Rgb(0.33f, 0.40f, 0.62f), Rgb(1f, 1f, 0f));
         Add(theme, colors, "Button Text", Rgb(1f, 1f, 1f), Rgb(0.95f, 0.96f, 1f), Rgb(1f, 1f, 0f));
         Add(theme, colors, "Field", Rgb(0.95f, 0.96f, 0.98f), Rgb(0.11f, 0.12f, 0.16f), Rgb(1f, 1f, 1f));
         Add(theme, colors, "Field Text", Rgb(0.12f, 0.14f, 0.20f), Rgb(0.90f, 0.92f, 0.96f), Rgb(1f, 1f, 1f));
@@ -51,7 +51,7 @@ internal static class DemoTheme
         Add(theme, colors, "Button Highlighted", Rgb(0.90f, 0.94f, 1f), Rgb(1f, 1f, 1f), Rgb(1f, 1f, 0.4f));
         Add(theme, colors, "Button Pressed", Rgb(0.72f, 0.78f, 0.90f), Rgb(0.60f, 0.60f, 0.72f), Rgb(0.4f, 1f, 1f));
         Add(theme, colors, "Button Selected", Rgb(0.90f, 0.94f, 1f), Rgb(0.95f, 0.95f, 1f), Rgb(1f, 1f, 0.4f));
-        Add(theme, colors, "Button Disabled", new Color(0.8f, 0.8f, 0.8f, 0.5f), new Color(0.5f, 0.5f, 0.5f, 0.5f), new Color(0.6f, 0.6f, 0.6f, 1f));
+        Add(theme, colors, "Button Disabled", new Color(0.8f, 0.8f, 0.8f, 0.5f), new Color(0.7f, 0.7f, 0.72f, 0.6f), new Color(0.6f, 0.6f, 0.6f, 1f));
         Add(theme, theme.ColorMultipliers, "Button Multiplier", 1f, 1.15f, 1f);
     }
 
