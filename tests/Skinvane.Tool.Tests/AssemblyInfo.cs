@@ -1,0 +1,2 @@
+// Scenes, the log sink and the player are process-wide.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,0 +1,52 @@
+using Skinvane.Tool.Tests.Support;
+
+namespace Skinvane.Tool.Tests.Audit;
+
+public sealed class DemoAuditTests
+{
+    [Fact]
+    public void The_demo_scene_passes_its_audit_at_AA_in_every_look()
+    {
+        var run = ToolRun.Of("audit", Repository.DemoScene);
+
+        Assert.True(run.ExitCode == 0, run.Output + run.Error);
+        Assert.Contains("Every text passes AA.", run.Output, StringComparison.Ordinal);
+        Assert.DoesNotContain("TOO CLOSE", run.Output, StringComparison.Ordinal);
+        foreach (var look in new[] { "Light", "Dark", "Contrast" })
+            Assert.Contains($"  {look}  ", run.Output, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_json_report_lists_every_row_and_the_outcome()
+    {
+        var run = ToolRun.Of("audit", Repository.DemoScene, "--json", "--level", "AAA");
+
+        using var json = System.Text.Json.JsonDocument.Parse(run.Output);
+        var root = json.RootElement;
+        Assert.Equal("AAA", root.GetProperty("level").GetString());
+        Assert.Equal(run.ExitCode == 0, root.GetProperty("passed").GetBoolean());
+        Assert.NotEqual(0, root.GetProperty("rows").GetArrayLength());
+        Assert.Equal("Scenes/Demo.scene", root.GetProperty("scene").GetString());
+    }
+
+    [Theory]
+    [InlineData("--level", "A")]
+    [InlineData("--width", "ten")]
+    [InlineData("--colour", "x")]
+    public void Bad_options_exit_with_2_and_say_why(string option, string value)
+    {
+        var run = ToolRun.Of("audit", Repository.DemoScene, option, value);
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains(option, run.Error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_missing_scene_exits_with_2()
+    {
+        var run = ToolRun.Of("audit", Path.Combine(Repository.DemoAssets, "Scenes", "Missing.scene"));
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("does not exist", run.Error, StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,56 @@
+using Skinvane.Tool.Audit;
+using Skinvane.Tool.Contrast;
+using Stage;
+
+namespace Skinvane.Tool.Tests.Contrast;
+
+public sealed class ContrastTests
+{
+    [Theory]
+    [InlineData("FFFFFF", "000000", 21.0)]
+    [InlineData("777777", "FFFFFF", 4.48)]
+    [InlineData("767676", "FFFFFF", 4.54)]
+    [InlineData("FFFFFF", "FFFFFF", 1.0)]
+    [InlineData("0000FF", "FFFFFF", 8.59)]
+    public void Contrast_ratios_of_known_pairs(string first, string second, double expected) =>
+        Assert.Equal(expected, Wcag.ContrastRatio(Hex(first), Hex(second)), 2);
+
+    [Theory]
+    [InlineData("000000", "FFFFFF", 106.04)]
+    [InlineData("FFFFFF", "000000", -107.88)]
+    [InlineData("888888", "FFFFFF", 63.06)]
+    [InlineData("FFFFFF", "FFFFFF", 0.0)]
+    public void Lightness_contrast_of_known_pairs(string text, string backdrop, double expected) =>
+        Assert.Equal(expected, Apca.LightnessContrast(Hex(text), Hex(backdrop)), 1);
+
+    [Theory]
+    [InlineData("AA", 16f, false, 4.5)]
+    [InlineData("AA", 24f, false, 3.0)]
+    [InlineData("AA", 18.66f, true, 3.0)]
+    [InlineData("AA", 18.66f, false, 4.5)]
+    [InlineData("AA", 18f, true, 4.5)]
+    [InlineData("AAA", 16f, false, 7.0)]
+    [InlineData("AAA", 24f, false, 4.5)]
+    public void Large_text_needs_less(string level, float size, bool bold, double required) =>
+        Assert.Equal(required, ContrastRequirement.Required(Enum.Parse<ConformanceLevel>(level), AuditedKind.Text, ContrastRequirement.IsLarge(size, bold)));
+
+    [Fact]
+    public void A_caret_needs_three_to_one_at_every_level()
+    {
+        Assert.Equal(3.0, ContrastRequirement.Required(ConformanceLevel.AA, AuditedKind.Caret, large: false));
+        Assert.Equal(3.0, ContrastRequirement.Required(ConformanceLevel.AAA, AuditedKind.Caret, large: false));
+    }
+
+    [Fact]
+    public void Blending_mixes_by_the_top_colours_alpha_and_gives_an_opaque_colour()
+    {
+        var mixed = ColorBlend.Over(new Color(1f, 0f, 0f, 0.25f), new Color(0f, 0f, 1f));
+
+        Assert.Equal(new Color(0.25f, 0f, 0.75f, 1f), mixed);
+        Assert.Equal("#4000BF", ColorBlend.ToHex(mixed));
+        Assert.Equal("#FF000040", ColorBlend.ToHex(new Color(1f, 0f, 0f, 0.25f)));
+    }
+
+    private static Color Hex(string rgb) => Color.FromBytes(
+        Convert.ToByte(rgb[..2], 16), Convert.ToByte(rgb[2..4], 16), Convert.ToByte(rgb[4..], 16));
+}
