@@ -10,6 +10,7 @@ internal sealed class SwatchSheet
     public static readonly Color Paper = new(0.97f, 0.97f, 0.98f);
     public static readonly Color Ink = new(0.10f, 0.11f, 0.14f);
     public static readonly Color Band = new(0.88f, 0.90f, 0.93f);
+    public static readonly Color Backing = new(0.45f, 0.47f, 0.52f);
 
     private readonly List<SwatchCell> cells = [];
     private readonly Transform root;

@@ -9,7 +9,7 @@ namespace Skinvane.Tool.Swatch;
 /// <summary>Draws one value in its cell: a colour chip with its hex value, a thumbnail, or a sample line in a font or size.</summary>
 internal static class SwatchValue
 {
-    public const string Sample = "Aa Bb Gg 0123";
+    public const string Sample = "Aa Gg 0123";
 
     /// <summary>Adds the scene objects that show <paramref name="cell"/>'s value.</summary>
     public static void Draw(SwatchSheet sheet, SwatchCell cell)
@@ -33,6 +33,7 @@ internal static class SwatchValue
                 Thumbnail(sheet, name, inner, sprite, rotated.RotationZ);
                 break;
             case Texture2D texture:
+                Backing(sheet, name, inner);
                 var raw = sheet.Place(name + ".Thumbnail", Fit(inner, texture.width, texture.height)).AddComponent<RawImage>();
                 raw.texture = texture;
                 sheet.Label(name, After(inner, SwatchLayout.ThumbnailSize), texture.name, SwatchLayout.LabelSize);
@@ -58,6 +59,7 @@ internal static class SwatchValue
 
     private static void Thumbnail(SwatchSheet sheet, string name, Rect inner, Sprite sprite, float rotation)
     {
+        Backing(sheet, name, inner);
         var image = sheet.Place(name + ".Thumbnail", Fit(inner, sprite.rect.width, sprite.rect.height)).AddComponent<Image>();
         image.sprite = sprite;
         image.transform.localEulerAngles = new(0f, 0f, rotation);
@@ -74,6 +76,13 @@ internal static class SwatchValue
         glyph.color = SwatchSheet.Ink;
         glyph.alignment = TextAnchor.MiddleLeft;
         glyph.wrap = false;
+    }
+
+    // Light sprites would vanish on the paper, so thumbnails sit on a mid-grey square.
+    private static void Backing(SwatchSheet sheet, string name, Rect inner)
+    {
+        var box = MathF.Min(SwatchLayout.ThumbnailSize, inner.height);
+        sheet.Place(name + ".Backing", new Rect(inner.x, inner.y + (inner.height - box) / 2, box, box)).AddComponent<Image>().color = SwatchSheet.Backing;
     }
 
     // A thumbnail keeps its aspect inside a square at the cell's left.

@@ -1,0 +1,97 @@
+using Skinvane.Tool.Swatch;
+using Skinvane.Tool.Tests.Support;
+using Stage;
+using Stage.Data;
+using Stage.Raylib.Tests.Support;
+
+namespace Skinvane.Tool.Tests.Swatch;
+
+public sealed class SwatchTests : IDisposable
+{
+    private static readonly Color Red = new(0.9f, 0.1f, 0.1f);
+    private static readonly Color Blue = new(0.1f, 0.2f, 0.9f);
+    private readonly VirtualDisplay display = new();
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("skinvane-swatch-");
+
+    public void Dispose()
+    {
+        SceneManager.UnloadAll();
+        folder.Delete(recursive: true);
+        display.Dispose();
+    }
+
+    [SkippableFact]
+    public void Colour_chips_show_each_variations_colour_with_its_hex_value_beside_it()
+    {
+        display.RequireOrSkip();
+        var theme = SaveTheme();
+        var sheet = Layout(theme);
+        var output = Path.Combine(folder.FullName, "sheet.png");
+
+        var run = RunTool("swatch", Path.Combine(folder.FullName, "Themes", "Probe.json"), "-o", output, "--asset-root", folder.FullName);
+
+        Assert.True(run.ExitCode == 0, run.Output + run.Error);
+        using var image = new ScreenshotImage(output);
+        Assert.Equal((sheet.Width, sheet.Height), (image.Width, image.Height));
+        foreach (var (variation, colour) in new[] { ("Light", Red), ("Dark", Blue) })
+        {
+            var cell = sheet.Cells.Single(c => c.Option == "Ink" && c.Variation == variation);
+            var chip = SwatchValue.ChipRect(cell);
+            PixelAssert.Near(colour, image.At(chip.center.X, chip.center.Y), $"{variation} chip");
+            var label = new Rect(chip.xMax + SwatchLayout.Padding, cell.Rect.y, 80, cell.Rect.height);
+            Assert.True(image.Count(label, pixel => PixelAssert.IsNear(pixel, SwatchSheet.Ink, 40)) > 20, $"{variation}: no hex label beside the chip");
+        }
+        PixelAssert.Near(SwatchSheet.Paper, image.At(2, sheet.Height - 2), "paper");
+    }
+
+    [Fact]
+    public void The_sheet_has_a_row_per_option_of_every_kind_and_a_column_per_variation()
+    {
+        var sheet = Layout(SaveTheme());
+
+        Assert.Equal(["Colors", "Colors", "FontSizes", "FontSizes"], sheet.Cells.Select(c => c.Kind));
+        Assert.Equal(["Light", "Dark", "Light", "Dark"], sheet.Cells.Select(c => c.Variation));
+        Assert.True(sheet.Cells[2].Rect.y > sheet.Cells[0].Rect.y);
+        Assert.True(sheet.Cells[1].Rect.x > sheet.Cells[0].Rect.x);
+        Assert.Equal(SwatchLayout.Width(2), sheet.Width);
+    }
+
+    [Fact]
+    public void Without_a_display_the_swatch_exits_with_3_and_says_how_to_run_it()
+    {
+        SaveTheme();
+
+        var run = RunTool(new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
+            "swatch", Path.Combine(folder.FullName, "Themes", "Probe.json"), "-o", Path.Combine(folder.FullName, "x.png"), "--asset-root", folder.FullName);
+
+        Assert.Equal(3, run.ExitCode);
+        Assert.Contains("xvfb-run", run.Error, StringComparison.Ordinal);
+    }
+
+    private Theme SaveTheme()
+    {
+        var theme = new Theme { name = "Probe" };
+        theme.AddVariation("Light");
+        theme.AddVariation("Dark");
+        var ink = theme.Colors.AddOption("Ink").Id;
+        theme.Colors.Set(theme.Variations[0].Id, ink, Red);
+        theme.Colors.Set(theme.Variations[1].Id, ink, Blue);
+        var size = theme.FontSizes.AddOption("Body").Id;
+        theme.FontSizes.Set(theme.Variations[0].Id, size, 18f);
+        theme.FontSizes.Set(theme.Variations[1].Id, size, 30f);
+        AssetFolder.Open(folder.FullName).Save(theme, "Themes/Probe.json");
+        return theme;
+    }
+
+    private static SwatchSheet Layout(Theme theme)
+    {
+        SceneManager.CreateScene("Layout");
+        return SwatchSheet.Build(theme);
+    }
+
+    private ChildProgram.Result RunTool(params string[] args) =>
+        RunTool(display.DisplayName is { } name ? new Dictionary<string, string?> { ["DISPLAY"] = name } : [], args);
+
+    private static ChildProgram.Result RunTool(IReadOnlyDictionary<string, string?> environment, params string[] args) =>
+        ChildProgram.Run(Path.Combine(AppContext.BaseDirectory, "Skinvane.Tool.dll"), args, environment);
+}
