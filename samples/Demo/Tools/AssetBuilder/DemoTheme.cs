@@ -31,7 +31,7 @@ internal static class DemoTheme
         Add(theme, colors, "Title", Rgb(0.10f, 0.12f, 0.18f), Rgb(0.96f, 0.97f, 0.99f), Rgb(1f, 1f, 0f));
         Add(theme, colors, "Subtitle", Rgb(0.36f, 0.41f, 0.52f), Rgb(0.62f, 0.68f, 0.80f), Rgb(1f, 1f, 1f));
         Add(theme, colors, "Text", Rgb(0.16f, 0.18f, 0.23f), Rgb(0.86f, 0.88f, 0.93f), Rgb(1f, 1f, 1f));
-        Add(theme, colors, "Muted", Rgb(0.37f, 0.41f, 0.49f), Rgb(0.55f, 0.60f, 0.70f), Rgb(0f, 1f, 1f));
+        Add(theme, colors, "Muted", Rgb(0.37f, 0.41f, 0.49f), Rgb(0.58f, 0.63f, 0.73f), Rgb(0f, 1f, 1f));
         Add(theme, colors, "Accent", Rgb(0.96f, 0.58f, 0.12f), Rgb(0.55f, 0.70f, 1f), Rgb(0f, 1f, 1f));
         Add(theme, colors, "Button Face", Rgb(0.18f, 0.42f, 0.86f), Rgb(0.33f, 0.40f, 0.62f), Rgb(1f, 1f, 0f));
         Add(theme, colors, "Button Text", Rgb(1f, 1f, 1f), Rgb(0.95f, 0.96f, 1f), Rgb(1f, 1f, 0f));
