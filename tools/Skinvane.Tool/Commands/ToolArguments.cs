@@ -44,7 +44,9 @@ internal sealed class ToolArguments
     /// <exception cref="UsageException">There is not exactly one.</exception>
     public string Single(string what) => positional.Count == 1
         ? positional[0]
-        : throw new UsageException(positional.Count == 0 ? $"The command needs {what}." : $"The command takes one {what}, not {positional.Count}.");
+        : throw new UsageException(positional.Count == 0 ? $"The command needs {Article(what)} {what}." : $"The command takes one {what}, not {positional.Count}.");
+
+    private static string Article(string noun) => "aeiou".Contains(noun[0], StringComparison.Ordinal) ? "an" : "a";
 
     private void AddValue(string option, string value)
     {
