@@ -1,9 +1,15 @@
+using Skinvane.Tool.Audit;
+using Skinvane.Tool.Commands;
 using Skinvane.Tool.Tests.Support;
+using Stage;
+using Stage.UI;
 
 namespace Skinvane.Tool.Tests.Audit;
 
-public sealed class DemoAuditTests
+public sealed class DemoAuditTests : IDisposable
 {
+    public void Dispose() => SceneManager.UnloadAll();
+
     [Fact]
     public void The_demo_scene_passes_its_audit_at_AA_in_every_look()
     {
@@ -14,6 +20,25 @@ public sealed class DemoAuditTests
         Assert.DoesNotContain("TOO CLOSE", run.Output, StringComparison.Ordinal);
         foreach (var look in new[] { "Light", "Dark", "Contrast" })
             Assert.Contains($"  {look}  ", run.Output, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_colour_toggle_label_stays_readable_on_its_own_on_colour()
+    {
+        var (assets, path) = SceneFiles.Open(Repository.DemoScene, null);
+        var scene = SceneManager.LoadScene(assets, path);
+        var roots = new List<SceneObject>();
+        scene.GetRootObjects(roots);
+        var toggles = new List<Toggle>();
+        roots[0].GetComponentsInChildren(true, toggles);
+        toggles.Single(t => t.sceneObject.name == "ColourToggle").isOn = true;
+
+        var rows = new SceneAuditor(ConformanceLevel.AA, new Rect(0, 0, 1024, 768)).Run().Rows
+            .Where(r => r.Path.EndsWith("/ColourToggleLabel", StringComparison.Ordinal))
+            .ToList();
+
+        Assert.Equal(3, rows.Count);
+        Assert.All(rows, row => Assert.True(row.Passes, $"{row.Variation}: {row.Ratio:0.00}"));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace AssetBuilder;
 internal static class DemoScreen
 {
     private static readonly Color OwnColorOff = new(0.56f, 0.36f, 0.80f);
-    private static readonly Color OwnColorOn = new(0.16f, 0.66f, 0.44f);
+    private static readonly Color OwnColorOn = new(0.10f, 0.50f, 0.32f);
 
     public static void Build(ThemeExtended theme, DemoArt art, TextAsset version)
     {
