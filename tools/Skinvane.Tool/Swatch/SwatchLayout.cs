@@ -5,7 +5,7 @@ internal static class SwatchLayout
 {
     public const float Margin = 24f;
     public const float NameWidth = 240f;
-    public const float ColumnWidth = 300f;
+    public const float ColumnWidth = 320f;
     public const float HeaderHeight = 56f;
     public const float SectionHeight = 40f;
     public const float Padding = 8f;

@@ -20,6 +20,8 @@ internal static class SwatchValue
         switch (cell.Value)
         {
             case Color color:
+                if (color.a < 1f)
+                    TranslucencyBacking(sheet, name, ChipRect(cell));
                 sheet.Place(name + ".Chip", ChipRect(cell)).AddComponent<Image>().color = color;
                 sheet.Label(name, After(inner, SwatchLayout.ChipWidth), ColorBlend.ToHex(color), SwatchLayout.LabelSize);
                 break;
@@ -72,11 +74,15 @@ internal static class SwatchValue
         var glyph = sheet.Place(name, inner).AddComponent<GlyphText>();
         glyph.text = $"{Sample}  {fontAsset.name}";
         glyph.font = fontAsset;
-        glyph.fontSize = SwatchLayout.SampleSize + 2f;
+        glyph.fontSize = SwatchLayout.SampleSize;
         glyph.color = SwatchSheet.Ink;
         glyph.alignment = TextAnchor.MiddleLeft;
         glyph.wrap = false;
     }
+
+    // A translucent colour shows over black in the chip's lower half and over the paper in its upper half.
+    private static void TranslucencyBacking(SwatchSheet sheet, string name, Rect chip) =>
+        sheet.Place(name + ".Backing", chip with { y = chip.y + chip.height / 2, height = chip.height / 2 }).AddComponent<Image>().color = Color.black;
 
     // Light sprites would vanish on the paper, so thumbnails sit on a mid-grey square.
     private static void Backing(SwatchSheet sheet, string name, Rect inner)
