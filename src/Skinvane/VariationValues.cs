@@ -32,10 +32,11 @@ internal struct VariationValues<TValue>
     }
 
     /// <summary>The value as <see cref="Theme.ValuesWrapper{TValue}.Get(VariationId, OptionId)"/> answers it, failing the same way.</summary>
+    /// <remarks>Read right after <see cref="HasOption"/>, it answers from the row that call confirmed.</remarks>
     /// <exception cref="ArgumentException">The variation or the option does not exist.</exception>
     public TValue Get(OptionId optionId)
     {
-        var current = CurrentRow();
+        var current = row ?? CurrentRow();
         ConfirmVariation();
         if (!current.Usable)
             return values.Table.Get(variationId, optionId, values.DefaultValue);
