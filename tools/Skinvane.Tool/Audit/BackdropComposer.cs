@@ -41,7 +41,7 @@ internal sealed class BackdropComposer(IReadOnlyList<Graphic> drawOrder, Rect sc
         for (var i = 0; i < end; i++)
         {
             var layer = drawOrder[i];
-            if (layer is Text or GlyphText || !Covers(layer, corners))
+            if (layer is TextGraphic || !Covers(layer, corners))
                 continue;
             var tint = Drawn(layer, tintOverride is { } o && o.Graphic == layer ? o.Tint : null);
             if (averages.Of(layer) is { } average)

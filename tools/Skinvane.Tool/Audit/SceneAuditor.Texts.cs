@@ -1,6 +1,5 @@
 using Skinvane.Tool.Contrast;
 using Stage;
-using Stage.Raylib.Rendering;
 using Stage.UI;
 
 namespace Skinvane.Tool.Audit;
@@ -10,12 +9,14 @@ internal sealed partial class SceneAuditor
     private readonly List<Selectable> ancestors = [];
 
     /// <summary>What a text widget shows: its characters, pixel size and whether its font is bold; null when it is not a text or shows nothing.</summary>
-    internal static (string Content, float Size, bool Bold, AuditedKind Kind)? ReadText(Graphic graphic) => graphic switch
+    internal static (string Content, float Size, bool Bold, AuditedKind Kind)? ReadText(Graphic graphic)
     {
-        Text text when IsVisible(text.text, text.fontSize) => (text.text, text.fontSize, IsBold(text.font), AuditedKind.Text),
-        GlyphText glyph when IsVisible(glyph.text, glyph.fontSize) => (glyph.text, glyph.fontSize, IsBold(glyph.font), AuditedKind.GlyphText),
-        _ => null,
-    };
+        if (graphic is not TextGraphic text || text.GetPixelSize() <= 0f || string.IsNullOrWhiteSpace(text.text))
+            return null;
+        return text is GlyphText glyph
+            ? (text.text, text.GetPixelSize(), IsBold(glyph.font), AuditedKind.GlyphText)
+            : (text.text, text.GetPixelSize(), IsBold((text as Text)?.font), AuditedKind.Text);
+    }
 
     private void AddTextRows(Frame frame, List<AuditRow> rows)
     {
@@ -34,9 +35,9 @@ internal sealed partial class SceneAuditor
     {
         foreach (var selectable in frame.DrawList.Selectables)
         {
-            if (selectable is not InputFieldBase field || frame.IndexOf(InputFieldLook.GetTextGraphic(field)) is not (>= 0 and var index))
+            if (selectable is not InputFieldBase field || frame.IndexOf(field.GetTextGraphic()) is not (>= 0 and var index))
                 continue;
-            var caret = InputFieldLook.GetCaretColor(field, BackdropComposer.Drawn(frame.DrawList.Graphics[index]));
+            var caret = field.GetCaretColor(BackdropComposer.Drawn(frame.DrawList.Graphics[index]));
             if (caret.a > 0f)
                 rows.Add(Measure(frame, index, caret, AuditedKind.Caret, large: false));
         }
@@ -69,8 +70,6 @@ internal sealed partial class SceneAuditor
         graphic.sceneObject.GetComponentsInParent(false, ancestors);
         return ancestors.Exists(s => s.isActiveAndEnabled && !s.interactable);
     }
-
-    private static bool IsVisible(string text, float size) => size > 0f && !string.IsNullOrWhiteSpace(text);
 
     private static bool IsBold(Asset? font) => font is not null && font.name.Contains("Bold", StringComparison.OrdinalIgnoreCase);
 }

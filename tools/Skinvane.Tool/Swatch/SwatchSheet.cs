@@ -25,7 +25,7 @@ internal sealed class SwatchSheet
         for (var v = 0; v < theme.Variations.Count; v++)
             Label("Variation" + v, new Rect(SwatchLayout.ColumnX(v) + SwatchLayout.Padding, y, SwatchLayout.ColumnWidth, SwatchLayout.HeaderHeight), theme.Variations[v].Name, 22);
         y += SwatchLayout.HeaderHeight;
-        foreach (var kind in ThemeKind.Of(theme))
+        foreach (var kind in SwatchKind.Of(theme))
             AddKind(theme, kind);
         Width = SwatchLayout.Width(theme.Variations.Count);
         Height = (int)MathF.Ceiling(y + SwatchLayout.Margin);
@@ -43,7 +43,7 @@ internal sealed class SwatchSheet
     /// <summary>Builds the sheet of <paramref name="theme"/> in the active scene.</summary>
     public static SwatchSheet Build(Theme theme) => new(theme);
 
-    private void AddKind(Theme theme, ThemeKind kind)
+    private void AddKind(Theme theme, SwatchKind kind)
     {
         var band = Place($"{kind.Name}Section", new Rect(0, y, SwatchLayout.Width(theme.Variations.Count), SwatchLayout.SectionHeight)).AddComponent<Image>();
         band.color = Band;
