@@ -40,17 +40,20 @@ public sealed partial class AssetFolder
     {
         if (!AssetFileKinds.IsGuid(guid))
             throw referrer.Fail(path, $"'{guid}' is not a guid of 32 lower-case hexadecimal digits.");
+        Asset? asset;
         try
         {
-            var asset = LoadByGuid(guid);
-            if (asset is null)
-                referrer.Warn($"{referrer.file}: {path}: no asset with the guid {guid} is in the asset folder; the reference is left empty.");
-            return asset;
+            asset = LoadByGuid(guid);
         }
         catch (StoredDataException broken)
         {
             throw new StoredDataException(referrer.file, path.ToString(), $"The referenced asset cannot be loaded: {broken.Message}", broken);
         }
+        if (asset is null && referrer.strict)
+            throw referrer.Fail(path, $"No asset with the guid {guid} is in the asset folder.");
+        if (asset is null)
+            referrer.Warn($"{referrer.file}: {path}: no asset with the guid {guid} is in the asset folder; the reference is left empty.");
+        return asset;
     }
 
     /// <summary>Runs one load; if it fails, every asset it loaded is dropped from the cache and destroyed, so that no half-restored asset stays reachable.</summary>
