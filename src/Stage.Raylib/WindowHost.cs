@@ -1,3 +1,5 @@
+using Stage.Data;
+using Stage.Raylib.Reloading;
 using Stage.Raylib.Scripting;
 
 namespace Stage.Raylib;
@@ -19,6 +21,17 @@ public static class WindowHost
     /// <returns>One of <see cref="ExitCodes"/>.</returns>
     public static int Run(string[] args, Action buildScene, string title)
     {
+        ArgumentNullException.ThrowIfNull(buildScene);
+        return Run(args, WithoutAssets(buildScene), title);
+    }
+
+    /// <summary>Runs a window program whose scene comes from an asset folder, which <c>--watch</c> then watches.</summary>
+    /// <param name="args">The program's arguments.</param>
+    /// <param name="buildScene">Loads the scene objects to show and returns the asset folder they came from, or null; called once, inside the running player, before the window opens.</param>
+    /// <param name="title">The window's title.</param>
+    /// <returns>One of <see cref="ExitCodes"/>.</returns>
+    public static int Run(string[] args, Func<AssetFolder?> buildScene, string title)
+    {
         if (!WindowOptions.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine(error);
@@ -36,6 +49,14 @@ public static class WindowHost
     /// <summary>Runs a window program with options already read.</summary>
     /// <inheritdoc cref="Run(string[], Action, string)"/>
     public static int Run(WindowOptions options, Action buildScene, string title)
+    {
+        ArgumentNullException.ThrowIfNull(buildScene);
+        return Run(options, WithoutAssets(buildScene), title);
+    }
+
+    /// <summary>Runs a window program whose scene comes from an asset folder, with options already read.</summary>
+    /// <inheritdoc cref="Run(string[], Func{AssetFolder}, string)"/>
+    public static int Run(WindowOptions options, Func<AssetFolder?> buildScene, string title)
     {
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(buildScene);
@@ -55,27 +76,39 @@ public static class WindowHost
             return ExitCodes.NoDisplay;
         }
         using var player = new Player();
-        if (!TryBuild(buildScene))
+        if (!TryBuild(buildScene, out var assets))
             return ExitCodes.Failure;
-        return RunWindow(options, title, player, script);
+        if (options.Watch && assets is null)
+        {
+            Console.Error.WriteLine("The option --watch needs a program whose scene comes from an asset folder.");
+            return ExitCodes.Usage;
+        }
+        return RunWindow(options, title, player, script, options.Watch ? assets : null);
     }
 
-    private static bool TryBuild(Action buildScene)
+    private static Func<AssetFolder?> WithoutAssets(Action buildScene) => () =>
+    {
+        buildScene();
+        return null;
+    };
+
+    private static bool TryBuild(Func<AssetFolder?> buildScene, out AssetFolder? assets)
     {
         try
         {
-            buildScene();
+            assets = buildScene();
             return true;
         }
         catch (Exception e)
         {
             Log.Exception(e);
             Console.Error.WriteLine($"The scene could not be built: {e.Message}");
+            assets = null;
             return false;
         }
     }
 
-    private static int RunWindow(WindowOptions options, string title, Player player, Script? script)
+    private static int RunWindow(WindowOptions options, string title, Player player, Script? script, AssetFolder? watched)
     {
         Window? window = null;
         var scripted = script is null ? null : new ScriptedInputSource(script, path => window?.RequestScreenshot(path));
@@ -87,6 +120,8 @@ public static class WindowHost
         }
         using (window)
         {
+            if (watched is not null)
+                window.Watcher = StartWatching(watched);
             try
             {
                 return Loop(window, options, scripted);
@@ -97,6 +132,13 @@ public static class WindowHost
                 return ExitCodes.Failure;
             }
         }
+    }
+
+    private static AssetWatcher StartWatching(AssetFolder assets)
+    {
+        var watcher = new AssetWatcher(assets);
+        Console.WriteLine($"Watching '{assets.root}': saved edits of loaded themes, images and fonts show at once (scene files are not reloaded).");
+        return watcher;
     }
 
     private static int Loop(Window window, WindowOptions options, ScriptedInputSource? scripted)
