@@ -13,44 +13,35 @@ public static class WindowHost
 {
     private const float UnattendedDeltaTime = 1f / 60f;
     private const float LongestDeltaTime = 0.25f;
+    private const string NothingToWatch = "The option --watch needs a program whose scene comes from an asset folder.";
 
     /// <summary>Runs a window program from its command-line arguments; see <see cref="WindowOptions.Usage"/>.</summary>
     /// <param name="args">The program's arguments.</param>
     /// <param name="buildScene">Creates the scene objects to show; called once, inside the running player, before the window opens.</param>
     /// <param name="title">The window's title.</param>
     /// <returns>One of <see cref="ExitCodes"/>.</returns>
-    public static int Run(string[] args, Action buildScene, string title)
-    {
-        ArgumentNullException.ThrowIfNull(buildScene);
-        return Run(args, WithoutAssets(buildScene), title);
-    }
+    public static int Run(string[] args, Action buildScene, string title) =>
+        TryReadOptions(args, out var options, out var exitCode) ? Run(options, buildScene, title) : exitCode;
 
     /// <summary>Runs a window program whose scene comes from an asset folder, which <c>--watch</c> then watches.</summary>
     /// <param name="args">The program's arguments.</param>
     /// <param name="buildScene">Loads the scene objects to show and returns the asset folder they came from, or null; called once, inside the running player, before the window opens.</param>
     /// <param name="title">The window's title.</param>
     /// <returns>One of <see cref="ExitCodes"/>.</returns>
-    public static int Run(string[] args, Func<AssetFolder?> buildScene, string title)
-    {
-        if (!WindowOptions.TryParse(args, out var options, out var error))
-        {
-            Console.Error.WriteLine(error);
-            Console.Error.WriteLine(WindowOptions.Usage);
-            return ExitCodes.Usage;
-        }
-        if (options.ShowHelp)
-        {
-            Console.WriteLine(WindowOptions.Usage);
-            return ExitCodes.Success;
-        }
-        return Run(options, buildScene, title);
-    }
+    public static int Run(string[] args, Func<AssetFolder?> buildScene, string title) =>
+        TryReadOptions(args, out var options, out var exitCode) ? Run(options, buildScene, title) : exitCode;
 
     /// <summary>Runs a window program with options already read.</summary>
     /// <inheritdoc cref="Run(string[], Action, string)"/>
     public static int Run(WindowOptions options, Action buildScene, string title)
     {
+        ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(buildScene);
+        if (options.Watch)
+        {
+            Console.Error.WriteLine(NothingToWatch);
+            return ExitCodes.Usage;
+        }
         return Run(options, WithoutAssets(buildScene), title);
     }
 
@@ -80,10 +71,26 @@ public static class WindowHost
             return ExitCodes.Failure;
         if (options.Watch && assets is null)
         {
-            Console.Error.WriteLine("The option --watch needs a program whose scene comes from an asset folder.");
+            Console.Error.WriteLine(NothingToWatch);
             return ExitCodes.Usage;
         }
         return RunWindow(options, title, player, script, options.Watch ? assets : null);
+    }
+
+    private static bool TryReadOptions(string[] args, out WindowOptions options, out int exitCode)
+    {
+        exitCode = ExitCodes.Success;
+        if (!WindowOptions.TryParse(args, out options, out var error))
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(WindowOptions.Usage);
+            exitCode = ExitCodes.Usage;
+            return false;
+        }
+        if (!options.ShowHelp)
+            return true;
+        Console.WriteLine(WindowOptions.Usage);
+        return false;
     }
 
     private static Func<AssetFolder?> WithoutAssets(Action buildScene) => () =>
