@@ -8,7 +8,7 @@ internal sealed class ReloadBanner(GpuResources resources)
 {
     private const float TextSize = 16f;
     private const float Padding = 8f;
-    private static readonly NativeColor Fill = new(160, 30, 30, 240);
+    private static readonly NativeColor Fill = new(160, 30, 30, 255);
     private static readonly NativeColor TextColor = new(255, 255, 255, 255);
 
     /// <summary>The banner's height for <paramref name="problems"/> in a window <paramref name="width"/> wide; zero when there is none.</summary>
