@@ -20,7 +20,7 @@ internal sealed class AssetWatcher : IDisposable
     private readonly AssetFolder folder;
     private readonly long debounceTicks;
     private readonly FileSystemWatcher watcher;
-    private readonly ConcurrentQueue<string> changed = new();
+    private readonly ConcurrentQueue<(string path, long at)> changed = new();
     private readonly Dictionary<string, PendingReload> pending = new(StringComparer.Ordinal);
     private readonly List<string> settled = [];
     private int missedEvents;
@@ -58,8 +58,8 @@ internal sealed class AssetWatcher : IDisposable
     internal void Poll(long now)
     {
         ReportMissedEvents();
-        while (changed.TryDequeue(out var file))
-            Schedule(file, now);
+        while (changed.TryDequeue(out var change))
+            Schedule(change.path, Math.Min(change.at, now));
         if (pending.Count == 0)
             return;
         settled.Clear();
@@ -72,19 +72,20 @@ internal sealed class AssetWatcher : IDisposable
             TryReload(path, pending[path], now);
     }
 
-    private void Schedule(string file, long now)
+    // The quiet period counts from when the event came, not from when the frame saw it.
+    private void Schedule(string file, long at)
     {
         var path = file.EndsWith(".meta", StringComparison.Ordinal) ? file[..^".meta".Length] : file;
         if (FindLoaded(path) is null)
             return;
         if (pending.TryGetValue(path, out var reload))
         {
-            reload.DueAt = now + debounceTicks;
+            reload.DueAt = Math.Max(reload.DueAt, at + debounceTicks);
             reload.Retried = false;
         }
         else
         {
-            pending.Add(path, new PendingReload(now + debounceTicks));
+            pending.Add(path, new PendingReload(at + debounceTicks));
         }
     }
 
@@ -153,5 +154,5 @@ internal sealed class AssetWatcher : IDisposable
     private void OnError(object sender, ErrorEventArgs error) => Interlocked.Increment(ref missedEvents);
 
     private void Enqueue(string fullPath) =>
-        changed.Enqueue(Path.GetRelativePath(folder.root, fullPath).Replace(Path.DirectorySeparatorChar, '/'));
+        changed.Enqueue((Path.GetRelativePath(folder.root, fullPath).Replace(Path.DirectorySeparatorChar, '/'), Stopwatch.GetTimestamp()));
 }
