@@ -14,7 +14,7 @@ public sealed partial class AssetFolder
     /// <remarks>
     /// The file is read whole before anything changes, so a bad edit leaves the asset as it was. A reload is stricter than
     /// a first load: unknown keys and references to guids that no file has fail it, since they would silently drop part
-    /// of an edit. The file must keep the asset's guid and type. The asset's <see cref="Asset.OnReload"/> takes the new
+    /// of an edit; files added since the folder was opened may be referred to. The file must keep the asset's guid and type. The asset's <see cref="Asset.OnReload"/> takes the new
     /// state; when anything changed, <see cref="Asset.reloaded"/> is raised.
     /// </remarks>
     /// <exception cref="ArgumentException">The asset was not loaded from this folder, or has been destroyed.</exception>

@@ -125,6 +125,24 @@ public partial class AssetFolderTests
     }
 
     [Fact]
+    public void An_edit_may_refer_to_a_file_added_after_the_folder_was_opened()
+    {
+        using var temp = new TemporaryAssetFolder();
+        temp.Write(SamplePath, SampleJson(Guid('1'), "\"caption\": \"old\""));
+        var sample = temp.folder.Load<SampleAsset>(SamplePath);
+        var texture = new Texture2D(1, 1, [Color.green]);
+        var writer = AssetFolder.Open(temp.directory);
+        writer.Save(texture, "Images/added.png");
+        writer.Save(Sprite.Create(texture, name: "added"), "Images/added.json");
+        var added = AssetFolder.Open(temp.directory).GetGuid("Images/added.json")!;
+
+        temp.Write(SamplePath, SampleJson(Guid('1'), "\"icon\": {\"guid\": \"" + added + "\"}"));
+        temp.folder.Reload(sample);
+
+        Assert.Equal([Color.green], sample.icon!.texture!.GetPixels());
+    }
+
+    [Fact]
     public void Reload_refuses_an_asset_the_folder_did_not_load()
     {
         using var temp = new TemporaryAssetFolder();
