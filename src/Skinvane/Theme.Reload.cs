@@ -14,7 +14,8 @@ public partial class Theme
     {
         var fresh = (Theme)source;
         fresh.activeVariationId = fresh.KeptActiveVariation(GetVariation(activeVariationId), activeVariationId);
-        using (BeginUpdate())
+        // Inside a batch the caller opened, the change joins that batch; batches do not nest.
+        using (delayUpdateEvent ? default : BeginUpdate())
         {
             base.OnReload(source, changes);
             if (changes.Count == 0)

@@ -141,11 +141,19 @@ public static class WindowHost
         }
     }
 
-    private static AssetWatcher StartWatching(AssetFolder assets)
+    private static AssetWatcher? StartWatching(AssetFolder assets)
     {
-        var watcher = new AssetWatcher(assets);
-        Console.WriteLine($"Watching '{assets.root}': saved edits of loaded themes, images and fonts show at once (scene files are not reloaded).");
-        return watcher;
+        try
+        {
+            var watcher = new AssetWatcher(assets);
+            Console.WriteLine($"Watching '{assets.root}': saved edits of loaded themes, images and fonts show at once (scene files are not reloaded).");
+            return watcher;
+        }
+        catch (IOException failure)
+        {
+            Console.Error.WriteLine($"The asset folder '{assets.root}' cannot be watched, so edits need a restart: {failure.Message}");
+            return null;
+        }
     }
 
     private static int Loop(Window window, WindowOptions options, ScriptedInputSource? scripted)

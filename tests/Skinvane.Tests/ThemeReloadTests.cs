@@ -123,6 +123,20 @@ public sealed class ThemeReloadTests : IDisposable
     }
 
     [Fact]
+    public void A_reload_inside_an_open_batch_announces_once_when_the_batch_closes()
+    {
+        Edit(json => SetBackground(json, variation: 1, Edited));
+
+        using (theme.BeginUpdate())
+        {
+            assets.Reload(theme);
+            Assert.Empty(announced);
+        }
+
+        Assert.Equal([theme.ActiveVariationId], announced);
+    }
+
+    [Fact]
     public void The_colour_comparer_in_use_stays_installed()
     {
         theme.ColorsComparer = ColorComparer.Instance;
