@@ -1,10 +1,13 @@
 using System.Collections;
+using System.Collections.Concurrent;
 
 namespace Stage.Data;
 
 /// <summary>Whether two values would be stored alike: scalars by value, references by identity, lists and records element by element and field by field.</summary>
 internal static class StoredEquality
 {
+    private static readonly ConcurrentDictionary<Type, bool> equatableByType = new();
+
     public static bool Equal(object? left, object? right, Type type)
     {
         if (left is null || right is null)
@@ -13,10 +16,15 @@ internal static class StoredEquality
         {
             StoredKind.Reference => ReferenceEquals(left, right),
             StoredKind.List or StoredKind.Array => SequencesEqual((IList)left, (IList)right, StoredLayout.ElementOf(type)),
+            StoredKind.Record when IsEquatableValue(type) => left.Equals(right),
             StoredKind.Record => RecordsEqual(left, right),
             _ => left.Equals(right),
         };
     }
+
+    // A struct that declares its own equality (colours, identifiers, vectors) is compared by it, without boxing each field.
+    private static bool IsEquatableValue(Type type) =>
+        equatableByType.GetOrAdd(type, t => t.IsValueType && typeof(IEquatable<>).MakeGenericType(t).IsAssignableFrom(t));
 
     private static bool SequencesEqual(IList left, IList right, Type elementType)
     {
