@@ -21,7 +21,7 @@ public partial class Theme
             if (changes.Count == 0)
                 return;
             ColorsTable.Comparer = colorsComparer;
-            VariationsChanged();
+            Changed();
             CurrentVariationChanged();
         }
     }
