@@ -10,7 +10,7 @@ namespace Stage.Raylib.Reloading;
 /// with several change events per save; all of them end as one reload after <see cref="Debounce"/> without events. A
 /// read that fails is tried once more after another quiet period, since the file may still be being written; a second
 /// failure of the same version is reported once. A deleted file keeps its last good version. File events arrive on
-/// other threads; <see cref="Poll()"/> does all the work on the frame thread.
+/// other threads; <see cref="Poll"/> does all the work on the frame thread.
 /// </remarks>
 internal sealed class AssetWatcher : IDisposable
 {
@@ -49,14 +49,13 @@ internal sealed class AssetWatcher : IDisposable
     /// <summary>How many reloads have been attempted, for tests and diagnostics.</summary>
     public int Attempts { get; private set; }
 
-    /// <summary>Reloads the assets whose files have settled; call once per frame, before the scene updates.</summary>
-    public void Poll() => Poll(Stopwatch.GetTimestamp());
-
     /// <summary>Stops watching.</summary>
     public void Dispose() => watcher.Dispose();
 
-    internal void Poll(long now)
+    /// <summary>Reloads the assets whose files have settled; call once per frame, before the scene updates.</summary>
+    public void Poll()
     {
+        var now = Stopwatch.GetTimestamp();
         ReportMissedEvents();
         while (changed.TryDequeue(out var change))
             Schedule(change.path, Math.Min(change.at, now));
