@@ -3,6 +3,7 @@ using Skinvane.Samples;
 using Stage;
 using Stage.Raylib.Rendering;
 using Stage.Raylib.Tests.Support;
+using Xunit.Abstractions;
 
 namespace Demo.Tests.Support;
 
@@ -20,8 +21,9 @@ public sealed class DemoRun : IDisposable
     private readonly Dictionary<string, WidgetGeometry> layout = [];
     private readonly ThemeExtended theme;
 
-    public DemoRun()
+    public DemoRun(IMessageSink diagnostics)
     {
+        Display = new VirtualDisplay(diagnostics);
         Folder = Directory.CreateTempSubdirectory("skinvane-demo-").FullName;
         result = new Lazy<ChildProgram.Result>(RunDemo);
         var assets = DemoAssets.Open();
@@ -34,7 +36,7 @@ public sealed class DemoRun : IDisposable
         SceneManager.UnloadAll();
     }
 
-    public VirtualDisplay Display { get; } = new();
+    public VirtualDisplay Display { get; }
 
     public string Folder { get; }
 
