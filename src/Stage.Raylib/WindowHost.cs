@@ -49,6 +49,8 @@ public static class WindowHost
             Console.Error.WriteLine(e.Message);
             return ExitCodes.Usage;
         }
+        if (options.ListObjects)
+            return ListObjects(buildScene);
         if (DisplayProbe.FindMissingDisplay() is { } missing)
         {
             Console.Error.WriteLine(missing);
@@ -58,6 +60,18 @@ public static class WindowHost
         if (!TryBuild(buildScene))
             return ExitCodes.Failure;
         return RunWindow(options, title, player, script);
+    }
+
+    /// <remarks>Start hooks run first, so that objects that hide themselves at start are listed as scripts find them.</remarks>
+    private static int ListObjects(Action buildScene)
+    {
+        using var player = new Player();
+        if (!TryBuild(buildScene))
+            return ExitCodes.Failure;
+        player.Tick();
+        foreach (var line in SceneLookup.DescribeObjects())
+            Console.WriteLine(line);
+        return ExitCodes.Success;
     }
 
     private static bool TryBuild(Action buildScene)

@@ -16,6 +16,8 @@ public sealed record WindowOptions
           --screenshot PATH  save a PNG of the last frame before exiting
           --measure N        after a warm-up, time N frames and print the median frame time
                              and the bytes allocated
+          --list-objects     print the path of every object of the scene, then exit without
+                             opening a window; scripts name objects by their last part
           --help             show this text
         """;
 
@@ -40,6 +42,9 @@ public sealed record WindowOptions
     /// <summary>Whether to print the usage text instead of opening a window.</summary>
     public bool ShowHelp { get; init; }
 
+    /// <summary>Whether to print the scene's object paths instead of opening a window.</summary>
+    public bool ListObjects { get; init; }
+
     /// <summary>Whether the run is unattended (scripted, counted or measured), which makes frame time fixed and reproducible.</summary>
     public bool IsUnattended => Frames is not null || ScriptPath is not null || MeasureFrames is not null;
 
@@ -54,6 +59,11 @@ public sealed record WindowOptions
             if (args[i] is "--help" or "-h")
             {
                 options = options with { ShowHelp = true };
+                continue;
+            }
+            if (args[i] == "--list-objects")
+            {
+                options = options with { ListObjects = true };
                 continue;
             }
             if (i + 1 >= args.Count || !IsKnown(args[i]))

@@ -47,10 +47,16 @@ internal sealed class ScriptedInputSource(Script script, Action<string> requestS
 
     private void MovePointerTo(int line, string name, Rect screen)
     {
-        var sceneObject = SceneLookup.FindActive(name)
-            ?? throw new ScriptException($"Line {line}: no active object is named '{name}'.");
+        var sceneObject = SceneLookup.FindActive(name) ?? throw MissingObject(line, name);
         var geometry = WidgetGeometry.Of(sceneObject.transform, screen);
         pointer = geometry.ToScreen(geometry.Rect.center);
         pointerPresent = true;
+    }
+
+    private static ScriptException MissingObject(int line, string name)
+    {
+        var closest = SceneLookup.ClosestActiveNames(name);
+        var hint = closest.Count == 0 ? string.Empty : $" Closest names: {string.Join(", ", closest)}.";
+        return new ScriptException($"Line {line}: no active object is named '{name}'.{hint}");
     }
 }
