@@ -8,8 +8,11 @@ using Xunit.Abstractions;
 namespace Demo.Tests.Support;
 
 /// <summary>One scripted run of the demo that clicks each variation button in turn and takes a screenshot after each.</summary>
-/// <remarks>The scene and theme are also loaded in this process, without a window, to know where objects are drawn and what the theme says.</remarks>
-public sealed class DemoRun : IDisposable
+/// <remarks>
+/// The scene and theme are also loaded in this process, without a window, to know where objects are drawn and what the theme
+/// says. A subclass plays a script of its own.
+/// </remarks>
+public class DemoRun : IDisposable
 {
     public const int Width = 1024;
     public const int Height = 768;
@@ -62,31 +65,41 @@ public sealed class DemoRun : IDisposable
     /// <summary>The rotated sprite option <paramref name="option"/> of the variation named <paramref name="variation"/>.</summary>
     public RotatedSprite RotatedSprite(string variation, string option) => theme.RotatedSprites.Get(VariationId(variation), option);
 
-    /// <summary>Opens the screenshot taken after the button of <paramref name="variation"/> was clicked.</summary>
-    public ScreenshotImage Open(string variation)
+    /// <summary>Opens the screenshot named <paramref name="shot"/>: here the one taken after the button of that variation was clicked.</summary>
+    public ScreenshotImage Open(string shot)
     {
         var run = Result;
         Assert.True(run.ExitCode == 0, $"The demo exited with {run.ExitCode}: {run.Error}");
-        return new ScreenshotImage(ScreenshotPath(variation));
+        return new ScreenshotImage(ScreenshotPath(shot));
     }
 
     public void Dispose()
     {
         Display.Dispose();
         Directory.Delete(Folder, recursive: true);
+        GC.SuppressFinalize(this);
     }
 
-    private VariationId VariationId(string name) => theme.GetVariation(name)!.Id;
+    /// <summary>The lines of the script the demo plays; each screenshot goes to <see cref="ScreenshotPath"/>.</summary>
+    protected virtual IEnumerable<string> ScriptLines()
+    {
+        yield return "wait 3";
+        foreach (var variation in ClickOrder)
+        {
+            yield return $"click {variation}Button";
+            yield return "wait 3";
+            yield return $"screenshot {ScreenshotPath(variation)}";
+        }
+    }
 
-    private string ScreenshotPath(string variation) => Path.Combine(Folder, variation + ".png");
+    protected string ScreenshotPath(string shot) => Path.Combine(Folder, shot + ".png");
+
+    private VariationId VariationId(string name) => theme.GetVariation(name)!.Id;
 
     private ChildProgram.Result RunDemo()
     {
         var script = Path.Combine(Folder, "demo.script");
-        var lines = new List<string> { "wait 3" };
-        foreach (var variation in ClickOrder)
-            lines.AddRange([$"click {variation}Button", "wait 3", $"screenshot {ScreenshotPath(variation)}"]);
-        File.WriteAllLines(script, lines);
+        File.WriteAllLines(script, ScriptLines());
         var args = new[] { "--width", $"{Width}", "--height", $"{Height}", "--script", script };
         var environment = new Dictionary<string, string?>();
         if (Display.DisplayName is { } display)
