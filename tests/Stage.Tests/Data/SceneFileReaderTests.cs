@@ -44,7 +44,7 @@ public partial class SceneFileReaderTests
         var field = SceneQuery.Find<InputField>(scene, "Canvas/Name");
 
         Assert.True(toggle.isOn);
-        Assert.Equal("Hey", field.text);
+        Assert.Equal("Ada", field.text);
         Assert.Empty(SceneQuery.Find<CallTarget>(scene, "Canvas").received);
     }
 
