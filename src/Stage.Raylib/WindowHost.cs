@@ -92,7 +92,7 @@ public static class WindowHost
     private static int RunWindow(WindowOptions options, string title, Player player, Script? script)
     {
         Window? window = null;
-        var scripted = script is null ? null : new ScriptedInputSource(script, path => window?.RequestScreenshot(path));
+        var scripted = script is null ? null : new ScriptedInputSource(script, path => window?.RequestScreenshot(path), (width, height) => window?.Resize(width, height));
         window = Window.Open(options, title, player, scripted, uncapped: options.MeasureFrames is not null);
         if (window is null)
         {

@@ -11,6 +11,9 @@ internal sealed class SceneRenderer(GpuResources resources)
     private readonly TextBlock block = new();
     private readonly InputFieldOverlay overlay = new();
 
+    /// <summary>Device pixels per scene pixel, the size at which text is rasterised so that a larger scale keeps it crisp.</summary>
+    public float GlyphScale { get; set; } = 1f;
+
     /// <summary>Draws every graphic of <paramref name="list"/> in a window whose roots fill <paramref name="screen"/>.</summary>
     public void Draw(DrawList list, Rect screen)
     {
@@ -99,7 +102,7 @@ internal sealed class SceneRenderer(GpuResources resources)
     {
         if (text.fontSize <= 0)
             return;
-        var face = resources.GetFont(text.font, text.fontSize);
+        var face = resources.GetFont(text.font, Math.Max(1, (int)MathF.Round(text.fontSize * GlyphScale)));
         block.Prepare(text.text, face, text.fontSize, rect, text.alignment, text.wrap);
         if (field is not null)
             InputFieldOverlay.DrawSelection(field, block);

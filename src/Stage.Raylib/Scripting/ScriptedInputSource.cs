@@ -6,7 +6,7 @@ namespace Stage.Raylib.Scripting;
 
 /// <summary>Plays a script as the window's input: the pointer moves to named objects and presses there, keys and text arrive
 /// as if typed, through the same path as the real mouse and keyboard.</summary>
-internal sealed class ScriptedInputSource(Script script, Action<string> requestScreenshot) : IInputSource
+internal sealed class ScriptedInputSource(Script script, Action<string> requestScreenshot, Action<int, int>? requestResize = null) : IInputSource
 {
     private int next;
     private int framesLeft;
@@ -43,6 +43,8 @@ internal sealed class ScriptedInputSource(Script script, Action<string> requestS
             state.TypedText.Append(text);
         if (step.ScreenshotPath is { } path)
             requestScreenshot(path);
+        if (step.WindowSize is { } size)
+            requestResize?.Invoke(size.Width, size.Height);
     }
 
     private void MovePointerTo(int line, string name, Rect screen)

@@ -86,7 +86,7 @@ public sealed class VirtualDisplay : IDisposable
 
     private bool TryStart(int number)
     {
-        var process = Process.Start(new ProcessStartInfo("Xvfb", $":{number} -screen 0 1280x800x24 -nolisten tcp")
+        var process = Process.Start(new ProcessStartInfo("Xvfb", $":{number} -screen 0 1920x1200x24 -nolisten tcp")
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,

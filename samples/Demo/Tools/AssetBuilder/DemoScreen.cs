@@ -11,6 +11,9 @@ internal static class DemoScreen
     private static readonly Color OwnColorOff = new(0.56f, 0.36f, 0.80f);
     private static readonly Color OwnColorOn = new(0.16f, 0.66f, 0.44f);
 
+    /// <summary>The size the demo's screen is laid out for.</summary>
+    public static readonly Vector2 ScreenSize = new(1024f, 768f);
+
     /// <summary>The variation name the demo passes to show what happens to a name the theme lacks.</summary>
     public const string UnknownVariation = "Sepia";
 
@@ -22,7 +25,7 @@ internal static class DemoScreen
         target.Theme = theme;
         var ui = new ScreenWidgets(new ThemeBindings(target, theme), art);
         ui.Bind.Color(background, "color", "Background");
-        var root = background.transform;
+        var root = FitToWindow(background.sceneObject);
         var switcher = new SceneObject("ThemeSwitch", root).AddComponent<ToggleTheme>();
         switcher.Theme = theme;
         BuildHeader(ui, root, version);
@@ -31,6 +34,19 @@ internal static class DemoScreen
         BuildFooter(ui, root);
         BuildLogPanel(ui, root);
         target.Refresh();
+    }
+
+    /// <summary>Lays the screen out for <see cref="ScreenSize"/> and scales it as a whole to fit the window: the background fills the
+    /// window, and the screen, which is pinned to its own top-left corner throughout, stays centred in it.</summary>
+    private static Transform FitToWindow(SceneObject background)
+    {
+        var reference = background.AddComponent<ReferenceResolution>();
+        (reference.width, reference.height) = (ScreenSize.X, ScreenSize.Y);
+        var screen = new SceneObject("Screen", background.transform).transform;
+        screen.anchorMin = screen.anchorMax = new Vector2(0.5f, 0.5f);
+        screen.offsetMin = -ScreenSize / 2f;
+        screen.offsetMax = ScreenSize / 2f;
+        return screen;
     }
 
     private static void BuildHeader(ScreenWidgets ui, Transform root, TextAsset version)
