@@ -64,11 +64,8 @@ internal sealed class SceneRenderer(GpuResources resources)
             case RawImage rawImage:
                 DrawRawImage(rawImage, rect, ColorConversion.ToNative(tint));
                 break;
-            case Text text:
+            case TextGraphic text:
                 DrawText(text, rect, tint, field);
-                break;
-            case GlyphText glyphText:
-                DrawGlyphText(glyphText, rect, tint, field);
                 break;
         }
     }
@@ -98,30 +95,39 @@ internal sealed class SceneRenderer(GpuResources resources)
         Painter.DrawTexture(resources.GetTexture(texture), new Rect(0, 0, texture.width, texture.height), rect, tint);
     }
 
-    private void DrawText(Text text, Rect rect, Color tint, InputFieldBase? field)
+    private void DrawText(TextGraphic text, Rect rect, Color tint, InputFieldBase? field)
     {
-        if (text.fontSize <= 0)
+        var size = text.GetPixelSize();
+        if (size <= 0f)
             return;
-        var face = resources.GetFont(text.font, Math.Max(1, (int)MathF.Round(text.fontSize * GlyphScale)));
-        block.Prepare(text.text, face, text.fontSize, rect, text.alignment, text.wrap);
+        var face = GetFace(text);
+        block.Prepare(text.text, face, size, rect, text.alignment, text.wrap);
         if (field is not null)
             InputFieldOverlay.DrawSelection(field, block);
-        block.DrawGlyphs(Vector2.Zero, ColorConversion.ToNative(tint));
+        DrawGlyphs(face, ColorConversion.ToNative(tint));
         if (field is not null)
             overlay.DrawCaret(field, block, tint);
     }
 
-    private void DrawGlyphText(GlyphText text, Rect rect, Color tint, InputFieldBase? field)
+    // The one place the two text widgets differ for drawing: a plain font rasterised at the text's size on the device, or a
+    // distance-field font asset, which stays sharp at any size.
+    private FontFace GetFace(TextGraphic text) => text switch
     {
-        if (text.fontSize <= 0f)
+        GlyphText glyph => resources.GetDistanceFieldFont(glyph.font),
+        Text plain => resources.GetFont(plain.font, RasterSize(plain.fontSize)),
+        _ => resources.GetFont(null, RasterSize(text.GetPixelSize())),
+    };
+
+    private int RasterSize(float size) => Math.Max(1, (int)MathF.Round(size * GlyphScale));
+
+    private void DrawGlyphs(FontFace face, NativeColor tint)
+    {
+        if (!face.Key.DistanceField)
+        {
+            block.DrawGlyphs(Vector2.Zero, tint);
             return;
-        var face = resources.GetDistanceFieldFont(text.font);
-        block.Prepare(text.text, face, text.fontSize, rect, text.alignment, text.wrap);
-        if (field is not null)
-            InputFieldOverlay.DrawSelection(field, block);
+        }
         using (new ShaderScope(resources.GetDistanceFieldShader()))
-            block.DrawGlyphs(Vector2.Zero, ColorConversion.ToNative(tint));
-        if (field is not null)
-            overlay.DrawCaret(field, block, tint);
+            block.DrawGlyphs(Vector2.Zero, tint);
     }
 }
