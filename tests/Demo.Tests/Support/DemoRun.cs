@@ -92,6 +92,9 @@ public class DemoRun : IDisposable
         }
     }
 
+    /// <summary>The size the window opens at; the layout the tests look up is always the one at <see cref="Width"/> by <see cref="Height"/>.</summary>
+    protected virtual (int Width, int Height) WindowSize => (Width, Height);
+
     protected string ScreenshotPath(string shot) => Path.Combine(Folder, shot + ".png");
 
     private VariationId VariationId(string name) => theme.GetVariation(name)!.Id;
@@ -100,7 +103,8 @@ public class DemoRun : IDisposable
     {
         var script = Path.Combine(Folder, "demo.script");
         File.WriteAllLines(script, ScriptLines());
-        var args = new[] { "--width", $"{Width}", "--height", $"{Height}", "--script", script };
+        var (width, height) = WindowSize;
+        var args = new[] { "--width", $"{width}", "--height", $"{height}", "--script", script };
         var environment = new Dictionary<string, string?>();
         if (Display.DisplayName is { } display)
             environment["DISPLAY"] = display;
