@@ -79,7 +79,7 @@ public sealed class ReadmeSampleTests(PackedProducts products, VirtualDisplay di
         }
     }
 
-    private DotNet.Result Run(string program, string folder, string[] args)
+    private ChildProgram.Result Run(string program, string folder, string[] args)
     {
         var environment = new Dictionary<string, string?>();
         if (display.DisplayName is { } name)

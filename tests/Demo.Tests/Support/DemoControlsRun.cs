@@ -16,24 +16,15 @@ public sealed class DemoControlsRun(IMessageSink diagnostics) : DemoRun(diagnost
 
     protected override IEnumerable<string> ScriptLines() =>
     [
-        "wait 3",
-        $"screenshot {ScreenshotPath("start")}",
-        "click DarkButton",
-        "wait 3",
-        $"screenshot {ScreenshotPath("after-dark-button")}",
-        "click DarkToggle",
-        "wait 3",
-        $"screenshot {ScreenshotPath("after-unticking-dark")}",
-        "click ContrastToggle",
-        "wait 3",
-        $"screenshot {ScreenshotPath("after-contrast-toggle")}",
-        "click UnknownButton",
-        "wait 3",
-        $"screenshot {ScreenshotPath("after-unknown-name")}",
+        .. Then("wait 1", "start"),
+        .. Then("click DarkButton", "after-dark-button"),
+        .. Then("click DarkToggle", "after-unticking-dark"),
+        .. Then("click ContrastToggle", "after-contrast-toggle"),
+        .. Then("click UnknownButton", "after-unknown-name"),
         "click LightButton",
-        "click NameField",
-        "type NameField Hey",
-        "wait 3",
-        $"screenshot {ScreenshotPath("after-typing")}",
+        .. Then("type NameField Hey", "after-typing"),
     ];
+
+    /// <summary>The lines that do <paramref name="action"/>, let the screen settle and save the screenshot <paramref name="shot"/>.</summary>
+    private string[] Then(string action, string shot) => [action, "wait 3", $"screenshot {ScreenshotPath(shot)}"];
 }
