@@ -68,10 +68,11 @@ internal static class DemoScreen
     }
 
     /// <summary>Says what differs between the two version labels: the same text, drawn by a text widget and by a glyph text widget.</summary>
+    /// <remarks>The explaining texts added to the screen use the subtitle colour, which reads at 4.5:1 or more on every look's panels.</remarks>
     private static void BuildVersionCaptions(ScreenWidgets ui, Transform header)
     {
-        ui.Label("VersionTextCaption", header, new Rect(560, 20, 300, 32), "Version in a text widget:", "Muted", "Caption", TextAnchor.MiddleRight);
-        ui.Label("VersionGlyphCaption", header, new Rect(560, 62, 300, 32), "and in a glyph text widget:", "Muted", "Caption", TextAnchor.MiddleRight);
+        ui.Label("VersionTextCaption", header, new Rect(560, 20, 300, 32), "Version in a text widget:", "Subtitle", "Caption", TextAnchor.MiddleRight);
+        ui.Label("VersionGlyphCaption", header, new Rect(560, 62, 300, 32), "and in a glyph text widget:", "Subtitle", "Caption", TextAnchor.MiddleRight);
     }
 
     private static void BuildVariations(ScreenWidgets ui, Transform root, ToggleTheme switcher, ThemeExtended theme, DemoArt art)
@@ -111,7 +112,7 @@ internal static class DemoScreen
     /// <summary>A button that passes a name the theme lacks; the theme's warning then shows in the log panel.</summary>
     private static void BuildUnknownNameControl(ScreenWidgets ui, Transform panel, ToggleTheme switcher)
     {
-        var caption = ui.Label("UnknownCaption", panel, new Rect(24, 452, 304, 56), "A name the theme lacks is reported as a warning:", "Muted", "Caption");
+        var caption = ui.Label("UnknownCaption", panel, new Rect(24, 452, 304, 56), "A name the theme lacks is reported as a warning:", "Subtitle", "Caption");
         caption.wrap = true;
         var unknown = ui.Button("UnknownButton", panel, new Rect(336, 460, 120, 40), $"Try {UnknownVariation}");
         unknown.onClick.AddPersistentCall(PersistentCall.Create(switcher, nameof(ToggleTheme.Toggle), UnknownVariation));
