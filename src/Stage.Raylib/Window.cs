@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Stage.Raylib.Input;
+using Stage.Raylib.Reloading;
 using Stage.Raylib.Rendering;
 using Stage.Raylib.Resources;
 using Stage.UI;
@@ -17,6 +18,7 @@ internal sealed class Window : IDisposable
     private readonly WidgetInput widgetInput = new();
     private readonly GpuResources resources = new();
     private readonly SceneRenderer renderer;
+    private readonly ReloadBanner banner;
     private readonly List<string> pendingScreenshots = [];
     private readonly float scale;
     private bool closed;
@@ -27,6 +29,7 @@ internal sealed class Window : IDisposable
         this.input = input;
         this.scale = scale;
         renderer = new SceneRenderer(resources);
+        banner = new ReloadBanner(resources);
     }
 
     /// <summary>Whether the user asked to close the window.</summary>
@@ -56,6 +59,9 @@ internal sealed class Window : IDisposable
     public void Resize(int width, int height) =>
         Native.SetWindowSize((int)MathF.Round(width * scale), (int)MathF.Round(height * scale));
 
+    /// <summary>The watcher that reloads edited asset files before each frame's update, or null when the window does not watch.</summary>
+    public AssetWatcher? Watcher { get; set; }
+
     /// <summary>Saves a PNG of the current frame once it is drawn.</summary>
     public void RequestScreenshot(string path) => pendingScreenshots.Add(path);
 
@@ -64,7 +70,8 @@ internal sealed class Window : IDisposable
     /// <exception cref="IOException">A requested screenshot could not be written.</exception>
     public void RunFrame(float deltaTime)
     {
-        // Input and update: input reaches the widgets, then start and update hooks run.
+        // Input and update: edited assets reload, input reaches the widgets, then start and update hooks run.
+        Watcher?.Poll();
         var space = MeasureSpace();
         inputState.BeginFrame(space.Screen);
         inputState.PointerZoom = space.Zoom;
@@ -79,6 +86,8 @@ internal sealed class Window : IDisposable
         Native.BeginMode2D(new Camera2D { Zoom = space.Zoom });
         renderer.GlyphScale = space.GlyphScale;
         renderer.Draw(drawList, space.Screen);
+        if (Watcher is { } watcher)
+            banner.Draw(watcher.Problems, space.Screen);
         Native.EndMode2D();
         var capture = CaptureIfRequested();
         Native.EndDrawing();
@@ -89,12 +98,13 @@ internal sealed class Window : IDisposable
             SavePendingScreenshots(image);
     }
 
-    /// <summary>Releases the GPU resources and closes the window.</summary>
+    /// <summary>Stops watching, releases the GPU resources and closes the window.</summary>
     public void Dispose()
     {
         if (closed)
             return;
         closed = true;
+        Watcher?.Dispose();
         resources.Dispose();
         Native.CloseWindow();
     }

@@ -14,12 +14,12 @@ public sealed class WindowOptionsTests
     [Fact]
     public void Every_option_is_read()
     {
-        string[] args = ["--width", "640", "--height", "480", "--frames", "5", "--script", "s.txt", "--screenshot", "a.png", "--measure", "300", "--list-objects", "--scale", "1.5"];
+        string[] args = ["--width", "640", "--height", "480", "--frames", "5", "--script", "s.txt", "--screenshot", "a.png", "--measure", "300", "--watch", "--list-objects", "--scale", "1.5"];
 
         Assert.True(WindowOptions.TryParse(args, out var options, out _));
 
         Assert.Equal(
-            new WindowOptions { Width = 640, Height = 480, Frames = 5, ScriptPath = "s.txt", ScreenshotPath = "a.png", MeasureFrames = 300, ListObjects = true, Scale = 1.5f },
+            new WindowOptions { Width = 640, Height = 480, Frames = 5, ScriptPath = "s.txt", ScreenshotPath = "a.png", MeasureFrames = 300, Watch = true, ListObjects = true, Scale = 1.5f },
             options);
         Assert.True(options.IsUnattended);
     }
