@@ -114,11 +114,9 @@ internal sealed class SceneRenderer(GpuResources resources)
     private FontFace GetFace(TextGraphic text) => text switch
     {
         GlyphText glyph => resources.GetDistanceFieldFont(glyph.font),
-        Text plain => resources.GetFont(plain.font, RasterSize(plain.fontSize)),
-        _ => resources.GetFont(null, RasterSize(text.GetPixelSize())),
+        Text plain => resources.GetFont(plain.font, ScreenSpace.RasterSize(plain.fontSize, GlyphScale)),
+        _ => resources.GetFont(null, ScreenSpace.RasterSize(text.GetPixelSize(), GlyphScale)),
     };
-
-    private int RasterSize(float size) => Math.Max(1, (int)MathF.Round(size * GlyphScale));
 
     private void DrawGlyphs(FontFace face, NativeColor tint)
     {

@@ -23,6 +23,9 @@ internal readonly record struct ScreenSpace(Rect Screen, float Zoom, float Glyph
         return new ScreenSpace(new Rect(0, 0, windowWidth / zoom, windowHeight / zoom), zoom, zoom * (displayScale > 0f ? displayScale : 1f));
     }
 
+    /// <summary>The pixel size to rasterise text of <paramref name="size"/> scene pixels at, at <paramref name="glyphScale"/> device pixels per scene pixel.</summary>
+    public static int RasterSize(float size, float glyphScale) => Math.Max(1, (int)MathF.Round(size * glyphScale));
+
     /// <summary>Where a point of the window, in window units, falls in the scene.</summary>
     public Vector2 ToScene(Vector2 window) => window / Zoom;
 }
