@@ -86,7 +86,8 @@ public sealed class DemoRun : IDisposable
             lines.AddRange([$"click {variation}Button", "wait 3", $"screenshot {ScreenshotPath(variation)}"]);
         File.WriteAllLines(script, lines);
         var args = new[] { "--width", $"{Width}", "--height", $"{Height}", "--script", script };
-        var environment = new Dictionary<string, string?>();
+        // The desktop's own light or dark setting must not decide the first look of these runs.
+        var environment = new Dictionary<string, string?> { ["STAGE_APPEARANCE"] = "none" };
         if (Display.DisplayName is { } display)
             environment["DISPLAY"] = display;
         return DemoProgram.Run(args, environment);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Skinvane;
 using Skinvane.Samples;
 using Stage;
 using Stage.UI;
@@ -26,6 +27,7 @@ internal static class DemoScreen
         BuildVariations(ui, root, switcher, theme, art);
         BuildWidgets(ui, root, art);
         BuildFooter(ui, root);
+        BuildSystemFollowing(ui, root, theme);
         target.Refresh();
     }
 
@@ -129,9 +131,19 @@ internal static class DemoScreen
         ui.Button("DisabledButton", panel, new Rect(220, 442, 180, 44), "Disabled").interactable = false;
     }
 
+    /// <summary>The follower that switches the look with the system's preference from the start, and the button that resumes it after a switch by hand.</summary>
+    private static void BuildSystemFollowing(ScreenWidgets ui, Transform root, ThemeExtended theme)
+    {
+        var follower = new SceneObject("SystemAppearance", root).AddComponent<SystemAppearanceFollower>();
+        follower.Theme = theme;
+        ui.Label("SystemCaption", root, new Rect(520, 700, 180, 32), "Follow the system:", "Muted", "Caption", TextAnchor.MiddleRight);
+        var button = ui.Button("SystemButton", root, new Rect(712, 696, 136, 40), "System");
+        button.onClick.AddPersistentCall(PersistentCall.Create(follower, nameof(SystemAppearanceFollower.Follow)));
+    }
+
     private static void BuildFooter(ScreenWidgets ui, Transform root)
     {
-        ui.Label("FooterHint", root, new Rect(24, 700, 800, 32), "Buttons and toggles switch the variation by name.", "Muted", "Caption");
+        ui.Label("FooterHint", root, new Rect(24, 700, 480, 32), "Buttons and toggles switch the variation by name.", "Muted", "Caption");
         var quit = ui.Button("QuitButton", root, new Rect(864, 696, 136, 40), "Quit");
         var control = quit.sceneObject.AddComponent<ApplicationQuit>();
         quit.onClick.AddPersistentCall(PersistentCall.Create(control, nameof(ApplicationQuit.Quit)));
