@@ -38,7 +38,9 @@ public sealed class PortalAppearanceReader : IAppearanceReader
             this.feed = feed;
             connection = new DBusConnection(address);
         }
-        _ = ReadAsync(connection, feed);
+        // On a pool thread the bus library captures no context of the caller's, such as a UI or test framework's.
+        var bus = connection;
+        _ = Task.Run(() => ReadAsync(bus, feed));
     }
 
     /// <summary>Closes the bus connection; answers still on their way are dropped.</summary>

@@ -7,18 +7,23 @@ namespace Stage.Appearance;
 /// Only the latest answer waits to be taken. When no answer came within the start-up time, or the reader failed
 /// before answering, the main thread is told "no preference" and one information line goes to the log.
 /// </remarks>
-public sealed class AppearanceFeed : IDisposable
+public sealed class AppearanceFeed
 {
     private readonly Lock gate = new();
     private readonly ManualResetEventSlim firstAnswer = new();
+    private readonly TimeSpan startupTime;
     private readonly long deadline;
     private AppearancePreference? pending;
     private string? failure;
     private bool answered;
     private bool settled;
 
-    internal AppearanceFeed(TimeSpan startupTime) =>
+    // The event is never disposed: a reader may still report on another thread after the feed was dropped.
+    internal AppearanceFeed(TimeSpan startupTime)
+    {
+        this.startupTime = startupTime;
         deadline = Stopwatch.GetTimestamp() + (long)(startupTime.TotalSeconds * Stopwatch.Frequency);
+    }
 
     /// <summary>Reports the system's current preference; safe from any thread.</summary>
     public void Report(AppearancePreference preference)
@@ -44,9 +49,6 @@ public sealed class AppearanceFeed : IDisposable
         firstAnswer.Set();
     }
 
-    /// <summary>Releases the wait handle.</summary>
-    public void Dispose() => firstAnswer.Dispose();
-
     /// <summary>Takes the answer waiting for the main thread, if any; the first call waits for it until the start-up time is over.</summary>
     internal bool TryTake(out AppearancePreference preference)
     {
@@ -70,7 +72,7 @@ public sealed class AppearanceFeed : IDisposable
         lock (gate)
         {
             if (pending is null && failure is null)
-                failure = $"no answer within {(int)SystemAppearance.StartupTime.TotalMilliseconds} ms";
+                failure = $"no answer within {(int)startupTime.TotalMilliseconds} ms";
             reason = pending is null ? failure : null;
             preference = pending.GetValueOrDefault();
             pending = null;

@@ -54,12 +54,10 @@ public static class SystemAppearance
     public static void Stop()
     {
         var running = reader;
-        var stopped = feed;
         reader = null;
         feed = null;
         preference = AppearancePreference.NoPreference;
         running?.Dispose();
-        stopped?.Dispose();
     }
 
     /// <summary>Delivers the reader's latest answer on the main thread; the player calls it at the start of each tick.</summary>

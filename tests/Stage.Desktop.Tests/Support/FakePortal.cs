@@ -26,15 +26,17 @@ public sealed class FakePortal : IPathMethodHandler, IDisposable
     public bool HandlesChildPaths => false;
 
     /// <summary>Connects to the bus at <paramref name="address"/> and owns the portal's name there.</summary>
-    public static FakePortal Start(string address, PortalMode mode, uint colorScheme = 0, uint contrast = 0)
-    {
-        var connection = new DBusConnection(address);
-        var portal = new FakePortal(connection, mode, colorScheme, contrast);
-        connection.ConnectAsync().AsTask().GetAwaiter().GetResult();
-        connection.AddMethodHandler(portal);
-        connection.RequestNameAsync("org.freedesktop.portal.Desktop", RequestNameOptions.Default).GetAwaiter().GetResult();
-        return portal;
-    }
+    /// <remarks>It connects on a pool thread, so that the bus library captures no test framework context.</remarks>
+    public static FakePortal Start(string address, PortalMode mode, uint colorScheme = 0, uint contrast = 0) =>
+        Task.Run(async () =>
+        {
+            var connection = new DBusConnection(address);
+            var portal = new FakePortal(connection, mode, colorScheme, contrast);
+            await connection.ConnectAsync();
+            connection.AddMethodHandler(portal);
+            await connection.RequestNameAsync("org.freedesktop.portal.Desktop", RequestNameOptions.Default);
+            return portal;
+        }).GetAwaiter().GetResult();
 
     /// <summary>Changes the stored values and signals each key that changed.</summary>
     public void Set(uint newColorScheme, uint newContrast)
