@@ -26,6 +26,7 @@ public static class SystemAppearance
     public static bool isStarted => reader is not null;
 
     /// <summary>Raised on the main thread, during a player's tick, when the delivered preference changes.</summary>
+    /// <remarks>An exception from a subscriber is written to the log; the other subscribers and the frame go on.</remarks>
     public static event Action<AppearancePreference>? changed;
 
     /// <summary>Starts following the system with <paramref name="systemReader"/>, stopping any reader started before.</summary>
@@ -66,6 +67,24 @@ public static class SystemAppearance
         if (feed is null || !feed.TryTake(out var answer) || answer == preference)
             return;
         preference = answer;
-        changed?.Invoke(answer);
+        RaiseChanged(answer);
+    }
+
+    // A failing subscriber is reported and the others, and the rest of the frame, still run.
+    private static void RaiseChanged(AppearancePreference answer)
+    {
+        if (changed is not { } subscribers)
+            return;
+        foreach (var subscriber in subscribers.GetInvocationList())
+        {
+            try
+            {
+                ((Action<AppearancePreference>)subscriber)(answer);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+            }
+        }
     }
 }

@@ -89,6 +89,27 @@ public sealed class SystemAppearanceTests : IDisposable
     }
 
     [Fact]
+    public void A_failing_subscriber_is_logged_and_the_others_and_the_frames_hooks_still_run()
+    {
+        var failure = new InvalidOperationException("subscriber failed");
+        void Fail(AppearancePreference _) => throw failure;
+        SystemAppearance.changed -= OnChanged;
+        SystemAppearance.changed += Fail;
+        SystemAppearance.changed += OnChanged;
+        var behaviour = new SceneObject().AddComponent<Core.RecordingBehaviour>();
+        SystemAppearance.Start(new ScriptedReader(feed => feed.Report(Dark)));
+
+        using var player = new Player();
+        player.Tick();
+        SystemAppearance.changed -= Fail;
+
+        Assert.Equal([Dark], changes.Select(change => change.Preference));
+        Assert.Equal(new LogEntry(LogLevel.Exception, "subscriber failed", null, failure), Assert.Single(log.entries));
+        Assert.True(behaviour.hasStarted);
+        SceneManager.UnloadAll();
+    }
+
+    [Fact]
     public void A_late_answer_after_the_startup_time_still_arrives_as_a_change()
     {
         var reader = new ScriptedReader();
