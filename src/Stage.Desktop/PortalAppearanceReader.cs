@@ -29,7 +29,7 @@ public sealed class PortalAppearanceReader : IAppearanceReader
         ArgumentNullException.ThrowIfNull(feed);
         if (string.IsNullOrEmpty(address))
         {
-            feed.Fail("no session bus: DBUS_SESSION_BUS_ADDRESS is not set");
+            feed.Fail("no session bus: the environment names none");
             return;
         }
         lock (gate)
