@@ -105,7 +105,8 @@ public class DemoRun : IDisposable
         File.WriteAllLines(script, ScriptLines());
         var (width, height) = WindowSize;
         var args = new[] { "--width", $"{width}", "--height", $"{height}", "--script", script };
-        var environment = new Dictionary<string, string?>();
+        // The desktop's own light or dark setting must not decide the first look of these runs.
+        var environment = new Dictionary<string, string?> { ["STAGE_APPEARANCE"] = "none" };
         if (Display.DisplayName is { } display)
             environment["DISPLAY"] = display;
         return DemoProgram.Run(args, environment);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Skinvane;
 using Skinvane.Samples;
 using Stage;
 using Stage.UI;
@@ -33,6 +34,7 @@ internal static class DemoScreen
         BuildWidgets(ui, root, art);
         BuildFooter(ui, root);
         BuildLogPanel(ui, root);
+        BuildSystemFollowing(ui, root, theme);
         target.Refresh();
     }
 
@@ -181,12 +183,21 @@ internal static class DemoScreen
     /// <summary>The program's latest warnings and errors, shown on screen; the quit button's place on the right stays free.</summary>
     private static void BuildLogPanel(ScreenWidgets ui, Transform root)
     {
-        var panel = ui.Panel("LogPanel", root, 24, 692, 824, 60).transform;
+        var panel = ui.Panel("LogPanel", root, 24, 692, 676, 60).transform;
         ui.Label("LogHeading", panel, new Rect(16, 0, 56, 60), "Log", "Text", "Body");
-        var lines = ui.Label("LogText", panel, new Rect(80, 4, 732, 52), "Nothing logged yet: warnings and errors appear here.", "Text", "Caption");
+        var lines = ui.Label("LogText", panel, new Rect(80, 4, 584, 52), "Nothing logged yet: warnings and errors appear here.", "Text", "Caption");
         lines.wrap = false;
         var log = panel.sceneObject.AddComponent<LogPanel>();
         log.Label = lines;
+    }
+
+    /// <summary>The follower that switches the look with the system's preference from the start, and the button that resumes it after a switch by hand.</summary>
+    private static void BuildSystemFollowing(ScreenWidgets ui, Transform root, ThemeExtended theme)
+    {
+        var follower = new SceneObject("SystemAppearance", root).AddComponent<SystemAppearanceFollower>();
+        follower.Theme = theme;
+        var button = ui.Button("SystemButton", root, new Rect(712, 696, 140, 40), "Follow system");
+        button.onClick.AddPersistentCall(PersistentCall.Create(follower, nameof(SystemAppearanceFollower.Follow)));
     }
 
     private static void BuildFooter(ScreenWidgets ui, Transform root)
