@@ -25,6 +25,7 @@ public sealed class DemoAuditTests : IDisposable
     [Fact]
     public void The_colour_toggle_label_stays_readable_on_its_own_on_colour()
     {
+        SceneFiles.LoadAssemblies([]);
         var (assets, path) = SceneFiles.Open(Repository.DemoScene, null);
         var scene = SceneManager.LoadScene(assets, path);
         var roots = new List<SceneObject>();

@@ -6,18 +6,17 @@ using Stage.Raylib.Tests.Support;
 
 namespace Skinvane.Tool.Tests.Swatch;
 
-public sealed class SwatchTests : IDisposable
+public sealed class SwatchTests(DisplayFixture fixture) : IClassFixture<DisplayFixture>, IDisposable
 {
     private static readonly Color Red = new(0.9f, 0.1f, 0.1f);
     private static readonly Color Blue = new(0.1f, 0.2f, 0.9f);
-    private readonly VirtualDisplay display = new();
+    private readonly VirtualDisplay display = fixture.Display;
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("skinvane-swatch-");
 
     public void Dispose()
     {
         SceneManager.UnloadAll();
         folder.Delete(recursive: true);
-        display.Dispose();
     }
 
     [SkippableFact]

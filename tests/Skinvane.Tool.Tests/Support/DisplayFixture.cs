@@ -1,0 +1,12 @@
+using Xunit.Abstractions;
+using Stage.Raylib.Tests.Support;
+
+namespace Skinvane.Tool.Tests.Support;
+
+/// <summary>One display for a test class's drawing runs: the one present, or a virtual one started for the class.</summary>
+public sealed class DisplayFixture(IMessageSink diagnostics) : IDisposable
+{
+    public VirtualDisplay Display { get; } = new(diagnostics);
+
+    public void Dispose() => Display.Dispose();
+}
