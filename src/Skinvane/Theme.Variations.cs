@@ -2,6 +2,10 @@ namespace Skinvane;
 
 public partial class Theme
 {
+    // The highest identifier as of the stamped list, so that appending many variations does not rescan the list each time.
+    private VariationsStamp highestIdStamp;
+    private int highestId;
+
     /// <summary>The variations in the order they are listed to users; a live view of the stored entries.</summary>
     public IReadOnlyList<Variation> Variations => variations.AsReadOnly();
 
@@ -11,6 +15,8 @@ public partial class Theme
         var variation = new Variation(NextVariationId(), name);
         variations.Add(variation);
         VariationsChanged();
+        highestId = variation.Id.Id;
+        highestIdStamp = new VariationsStamp(variations, variationsVersion);
         return variation;
     }
 
@@ -77,10 +83,15 @@ public partial class Theme
     /// <summary>One more than the highest variation identifier, 1 for an empty list; identifiers are never renumbered.</summary>
     protected VariationId NextVariationId()
     {
-        var highest = 0;
-        foreach (var variation in variations)
-            highest = Math.Max(highest, variation.Id.Id);
-        return new VariationId(highest + 1);
+        if (!IsUnchanged(highestIdStamp))
+        {
+            highestId = 0;
+            foreach (var variation in variations)
+                highestId = Math.Max(highestId, variation.Id.Id);
+            highestIdStamp = new VariationsStamp(variations, variationsVersion);
+        }
+
+        return new VariationId(highestId + 1);
     }
 
     private Variation? FirstVariationOtherThan(Variation deleted)

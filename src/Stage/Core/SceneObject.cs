@@ -17,7 +17,7 @@ public sealed class SceneObject : EngineObject
         AttachComponent(transform);
         scene = parent?.sceneObject.scene ?? SceneManager.activeSceneOrDefault;
         if (parent is null)
-            scene.AddRoot(this);
+            scene.AddRoot(transform);
         else
             transform.SetParent(parent);
     }
