@@ -20,7 +20,7 @@ public sealed partial class AssetFolder
         var normalized = SafePath.Normalize(path);
         if (!FileExists(normalized))
             throw new FileNotFoundException($"The asset folder has no file '{normalized}'.", normalized);
-        var asset = InSession(() => LoadFile(normalized));
+        var asset = InSession(normalized, () => LoadFile(normalized));
         return asset as T ?? throw new StoredDataException(normalized, "$", $"The file holds a {asset.GetType().FullName}, not a {typeof(T).FullName}.");
     }
 
@@ -32,7 +32,7 @@ public sealed partial class AssetFolder
         if (loaded.TryGetValue(guid, out var cached) && EngineObject.IsAlive(cached))
             return cached;
         var path = index.PathOf(guid);
-        return path is null || !FileExists(path) ? null : InSession(() => LoadFile(path));
+        return path is null || !FileExists(path) ? null : InSession(path, () => LoadFile(path));
     }
 
     /// <summary>The asset a stored reference names; a guid that no file has gives null and a warning for the referring file.</summary>
@@ -54,7 +54,8 @@ public sealed partial class AssetFolder
     }
 
     /// <summary>Runs one load; if it fails, every asset it loaded is dropped from the cache and destroyed, so that no half-restored asset stays reachable.</summary>
-    private Asset InSession(Func<Asset> load)
+    /// <remarks>Any other exception of program code met during the load is reported as a fault of <paramref name="file"/>.</remarks>
+    private Asset InSession(string file, Func<Asset> load)
     {
         if (session is not null)
             return load();
@@ -66,7 +67,7 @@ public sealed partial class AssetFolder
             session = null;
             return asset;
         }
-        catch
+        catch (Exception failure)
         {
             foreach (var partial in current)
             {
@@ -74,7 +75,9 @@ public sealed partial class AssetFolder
                 EngineObject.Destroy(partial);
             }
             session = null;
-            throw;
+            if (failure is StoredDataException)
+                throw;
+            throw new StoredDataException(file, "$", $"Loading the asset failed: {failure.GetType().Name}: {failure.Message}", failure);
         }
     }
 
@@ -95,7 +98,7 @@ public sealed partial class AssetFolder
             throw context.Fail(JsonPath.root.Property(StoredJson.GuidKey), $"The guid {guid} is already used by '{other}'.");
         if (loaded.TryGetValue(guid, out var same) && EngineObject.IsAlive(same))
             return same;
-        var asset = Begin(type, guid, path);
+        var asset = Begin(type, guid, path, context);
         AssetJson.ReadFields(root, asset, context);
         if (kind != AssetFileKind.Json)
             FillData(asset, path);
@@ -104,9 +107,9 @@ public sealed partial class AssetFolder
     }
 
     /// <summary>Creates the asset and caches it before its fields are read, so that references back to it resolve.</summary>
-    private Asset Begin(Type type, string guid, string path)
+    private Asset Begin(Type type, string guid, string path, ReadContext context)
     {
-        var asset = (Asset)Activator.CreateInstance(type, nonPublic: true)!;
+        var asset = context.Construct(() => (Asset)Activator.CreateInstance(type, nonPublic: true)!, JsonPath.root);
         asset.guid = guid;
         asset.name = Path.GetFileNameWithoutExtension(path);
         loaded[guid] = asset;
