@@ -20,7 +20,7 @@ public sealed partial class AssetFolder
         var normalized = SafePath.Normalize(path);
         if (!FileExists(normalized))
             throw new FileNotFoundException($"The asset folder has no file '{normalized}'.", normalized);
-        var asset = InSession(normalized, () => LoadFile(normalized));
+        var asset = InSession(normalized, () => LoadFile(normalized, null))!;
         return asset as T ?? throw new StoredDataException(normalized, "$", $"The file holds a {asset.GetType().FullName}, not a {typeof(T).FullName}.");
     }
 
@@ -32,7 +32,7 @@ public sealed partial class AssetFolder
         if (loaded.TryGetValue(guid, out var cached) && EngineObject.IsAlive(cached))
             return cached;
         var path = index.PathOf(guid);
-        return path is null || !FileExists(path) ? null : InSession(path, () => LoadFile(path));
+        return path is null || !FileExists(path) ? null : InSession(path, () => LoadFile(path, guid));
     }
 
     /// <summary>The asset a stored reference names; a guid that no file has gives null and a warning for the referring file.</summary>
@@ -55,7 +55,7 @@ public sealed partial class AssetFolder
 
     /// <summary>Runs one load; if it fails, every asset it loaded is dropped from the cache and destroyed, so that no half-restored asset stays reachable.</summary>
     /// <remarks>Any other exception of program code met during the load is reported as a fault of <paramref name="file"/>.</remarks>
-    private Asset InSession(string file, Func<Asset> load)
+    private Asset? InSession(string file, Func<Asset?> load)
     {
         if (session is not null)
             return load();
@@ -81,7 +81,8 @@ public sealed partial class AssetFolder
         }
     }
 
-    private Asset LoadFile(string path)
+    /// <summary>Loads the asset file at <paramref name="path"/>; when it was looked up by <paramref name="expectedGuid"/> but carries another, the index is stale and is rebuilt.</summary>
+    private Asset? LoadFile(string path, string? expectedGuid)
     {
         if (index.GuidAt(path) is { } known && loaded.TryGetValue(known, out var cached) && EngineObject.IsAlive(cached))
             return cached;
@@ -93,6 +94,8 @@ public sealed partial class AssetFolder
         var context = NewContext(documentPath);
         var root = document.RootElement;
         var guid = AssetJson.ReadGuid(root, context);
+        if (expectedGuid is not null && guid != expectedGuid)
+            return LoadMoved(expectedGuid, path, guid);
         var type = AssetJson.ReadType(root, kind, context);
         if (index.PathOf(guid) is { } other && other != path)
             throw context.Fail(JsonPath.root.Property(StoredJson.GuidKey), $"The guid {guid} is already used by '{other}'.");
@@ -104,6 +107,18 @@ public sealed partial class AssetFolder
             FillData(asset, path);
         context.Finish();
         return asset;
+    }
+
+    // The file's guid was changed on disk since the folder was indexed; the guid asked for may now be in another file, or in none.
+    private Asset? LoadMoved(string expectedGuid, string stalePath, string foundGuid)
+    {
+        Reindex();
+        var moved = index.PathOf(expectedGuid);
+        if (moved is null)
+            return null;
+        if (moved == stalePath)
+            throw new StoredDataException(stalePath, "$.guid", $"The file carries the guid {foundGuid}, not {expectedGuid} as indexed.");
+        return LoadFile(moved, expectedGuid);
     }
 
     /// <summary>Creates the asset and caches it before its fields are read, so that references back to it resolve.</summary>

@@ -2,6 +2,12 @@ namespace Stage.Data;
 
 public sealed partial class AssetFolder
 {
+    private void Reindex()
+    {
+        index.Clear();
+        Scan();
+    }
+
     private void Scan()
     {
         foreach (var path in EnumerateFiles(root, string.Empty))
