@@ -60,7 +60,7 @@ public sealed partial class AssetFolder
     }
 
     /// <summary>The relative paths of the files below <paramref name="directory"/>, in ordinal order, depth first.</summary>
-    /// <remarks>Hidden entries and temporary files are skipped; so are linked directories, which could loop, and links that lead out of the root.</remarks>
+    /// <remarks>Hidden entries and temporary files are skipped; so are linked directories, which could loop, links that lead out of the root, and pipes, sockets and devices, with a warning.</remarks>
     private IEnumerable<string> EnumerateFiles(string directory, string relative)
     {
         var entries = new DirectoryInfo(directory).EnumerateFileSystemInfos().OrderBy(e => e.Name, StringComparer.Ordinal);
@@ -77,7 +77,17 @@ public sealed partial class AssetFolder
                         yield return file;
                 }
             }
-            else if (entry.LinkTarget is null || SafePath.TryResolve(root, path) is not null)
+            else if (entry.LinkTarget is not null && SafePath.TryResolve(root, path) is null)
+            {
+                continue;
+            }
+            else if (FileKind.IsSpecial(entry.FullName))
+            {
+                // A side file is read, and reported, when the file it belongs to is indexed.
+                if (!path.EndsWith(AssetFileKinds.MetaExtension, StringComparison.Ordinal))
+                    Log.Warning($"{path}: {NotRegular} It is left out of the asset index.");
+            }
+            else
             {
                 yield return path;
             }

@@ -32,6 +32,7 @@ namespace Stage.Data;
 /// </remarks>
 public sealed partial class AssetFolder
 {
+    private const string NotRegular = "The file is not a regular file but a pipe, socket or device, which is never read.";
     private readonly AssetIndex index = new();
     private readonly Dictionary<string, Asset> loaded = new(StringComparer.Ordinal);
 
@@ -68,6 +69,8 @@ public sealed partial class AssetFolder
     internal byte[] ReadFile(string path)
     {
         var full = SafePath.Resolve(root, path);
+        if (FileKind.IsSpecial(full))
+            throw new StoredDataException(path, "$", NotRegular);
         try
         {
             var info = new FileInfo(full);
