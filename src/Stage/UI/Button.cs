@@ -9,9 +9,10 @@ public class Button : Selectable
     public WidgetEvent onClick { get => field ??= new(); } = new();
 
     /// <summary>A click: a press and release over the button. Ignored unless the button is interactive.</summary>
+    [InputEntryPoint]
     public void OnPointerClick()
     {
         if (IsInteractive())
-            onClick.Invoke();
+            onClick.Invoke(this, nameof(onClick));
     }
 }

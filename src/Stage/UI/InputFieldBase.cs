@@ -19,7 +19,7 @@ public abstract class InputFieldBase : Selectable
             field = value;
             editing.SetText(value);
             ShowText(value);
-            onValueChanged.Invoke(value);
+            onValueChanged.Invoke(value, this, nameof(onValueChanged));
         }
     } = string.Empty;
 
@@ -60,7 +60,7 @@ public abstract class InputFieldBase : Selectable
             return;
         isFocused = false;
         base.Deselect();
-        onEndEdit.Invoke(text);
+        onEndEdit.Invoke(text, this, nameof(onEndEdit));
     }
 
     /// <inheritdoc/>
@@ -70,6 +70,7 @@ public abstract class InputFieldBase : Selectable
     public override void Deselect() => DeactivateInputField();
 
     /// <summary>Types <paramref name="input"/> at the caret, replacing the selection; ignored unless focused.</summary>
+    [InputEntryPoint]
     public void TypeText(string input)
     {
         if (!isFocused)
@@ -79,6 +80,7 @@ public abstract class InputFieldBase : Selectable
     }
 
     /// <summary>Applies an editing key; <paramref name="extendSelection"/> is the shift key for caret moves.</summary>
+    [InputEntryPoint]
     public void ProcessKey(EditKey key, bool extendSelection = false)
     {
         if (!isFocused)

@@ -104,12 +104,15 @@ public class Selectable : Behaviour
     }
 
     /// <summary>The pointer moved over the widget.</summary>
+    [InputEntryPoint]
     public void OnPointerEnter() => SetInput(ref isPointerInside, true);
 
     /// <summary>The pointer left the widget.</summary>
+    [InputEntryPoint]
     public void OnPointerExit() => SetInput(ref isPointerInside, false);
 
     /// <summary>The pointer was pressed on the widget; it also takes the focus.</summary>
+    [InputEntryPoint]
     public virtual void OnPointerDown()
     {
         if (!IsInteractive())
@@ -119,6 +122,7 @@ public class Selectable : Behaviour
     }
 
     /// <summary>The pointer was released.</summary>
+    [InputEntryPoint]
     public void OnPointerUp() => SetInput(ref isPointerDown, false);
 
     /// <summary>Gives the widget the focus.</summary>

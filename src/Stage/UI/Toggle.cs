@@ -34,7 +34,7 @@ public class Toggle : Selectable
             field = value;
             ShowCheckMark();
             if (!silent)
-                onValueChanged.Invoke(value);
+                onValueChanged.Invoke(value, this, nameof(onValueChanged));
         }
     }
 
@@ -53,6 +53,7 @@ public class Toggle : Selectable
     }
 
     /// <summary>A click flips the state, unless the toggle is not interactive.</summary>
+    [InputEntryPoint]
     public void OnPointerClick()
     {
         if (IsInteractive())
