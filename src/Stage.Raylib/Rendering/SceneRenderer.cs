@@ -11,6 +11,9 @@ internal sealed class SceneRenderer(GpuResources resources)
     private readonly TextBlock block = new();
     private readonly InputFieldOverlay overlay = new();
 
+    // Whether the graphic being drawn shows an input field's text, which is kept inside the field.
+    private bool fieldText;
+
     /// <summary>Draws every graphic of <paramref name="list"/> in a window whose roots fill <paramref name="screen"/>.</summary>
     public void Draw(DrawList list, Rect screen)
     {
@@ -24,6 +27,7 @@ internal sealed class SceneRenderer(GpuResources resources)
                 continue;
             var geometry = WidgetGeometry.Of(graphic.transform, screen);
             using var rotation = new RotationScope(geometry);
+            fieldText = list.FindFieldOf(graphic) is not null;
             DrawShadows(graphic, geometry.Rect, tint);
             DrawGraphic(graphic, geometry.Rect, tint, field);
         }
@@ -101,6 +105,8 @@ internal sealed class SceneRenderer(GpuResources resources)
             return;
         var face = resources.GetFont(text.font, text.fontSize);
         block.Prepare(text.text, face, text.fontSize, rect, text.alignment, text.wrap);
+        if (fieldText)
+            block.FitField(field?.GetEditing().caretPosition);
         if (field is not null)
             InputFieldOverlay.DrawSelection(field, block);
         block.DrawGlyphs(Vector2.Zero, ColorConversion.ToNative(tint));
@@ -114,6 +120,8 @@ internal sealed class SceneRenderer(GpuResources resources)
             return;
         var face = resources.GetDistanceFieldFont(text.font);
         block.Prepare(text.text, face, text.fontSize, rect, text.alignment, text.wrap);
+        if (fieldText)
+            block.FitField(field?.GetEditing().caretPosition);
         if (field is not null)
             InputFieldOverlay.DrawSelection(field, block);
         using (new ShaderScope(resources.GetDistanceFieldShader()))
