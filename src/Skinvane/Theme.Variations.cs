@@ -2,8 +2,10 @@ namespace Skinvane;
 
 public partial class Theme
 {
-    // The highest identifier as of the stamped list, so that appending many variations does not rescan the list each time.
-    private VariationsStamp highestIdStamp;
+    // The highest identifier of the list as it was when last counted, so that appending many variations does not
+    // rescan the list each time; a list put in place from outside, or one that lost a variation, is counted again.
+    private List<Variation>? highestIdList;
+    private int highestIdCount;
     private int highestId;
 
     /// <summary>The variations in the order they are listed to users; a live view of the stored entries.</summary>
@@ -14,9 +16,8 @@ public partial class Theme
     {
         var variation = new Variation(NextVariationId(), name);
         variations.Add(variation);
-        VariationsChanged();
-        highestId = variation.Id.Id;
-        highestIdStamp = new VariationsStamp(variations, variationsVersion);
+        Changed();
+        RememberHighestId(variation.Id.Id);
         return variation;
     }
 
@@ -67,7 +68,7 @@ public partial class Theme
             ActiveVariationId = next.Id;
         if (!variations.Remove(variation))
             return false;
-        VariationsChanged();
+        Changed();
         DeleteVariationValues(variation.Id);
         return true;
     }
@@ -76,22 +77,29 @@ public partial class Theme
     /// <returns>False, with nothing changed, for an index out of range or equal indices. Nothing is announced.</returns>
     public bool MoveVariation(int oldIndex, int newIndex)
     {
-        VariationsChanged();
+        Changed();
         return ListMove.Move(variations, oldIndex, newIndex);
     }
 
     /// <summary>One more than the highest variation identifier, 1 for an empty list; identifiers are never renumbered.</summary>
     protected VariationId NextVariationId()
     {
-        if (!IsUnchanged(highestIdStamp))
+        if (!ReferenceEquals(highestIdList, variations) || highestIdCount != variations.Count)
         {
-            highestId = 0;
+            var highest = 0;
             foreach (var variation in variations)
-                highestId = Math.Max(highestId, variation.Id.Id);
-            highestIdStamp = new VariationsStamp(variations, variationsVersion);
+                highest = Math.Max(highest, variation.Id.Id);
+            RememberHighestId(highest);
         }
 
         return new VariationId(highestId + 1);
+    }
+
+    private void RememberHighestId(int highest)
+    {
+        highestId = highest;
+        highestIdList = variations;
+        highestIdCount = variations.Count;
     }
 
     private Variation? FirstVariationOtherThan(Variation deleted)

@@ -40,7 +40,7 @@ internal sealed class DrawList
     {
         foreach (var field in focusedFields)
         {
-            if (InputFieldLook.GetTextGraphic(field) == graphic)
+            if (field.GetTextGraphic() == graphic)
                 return field;
         }
         return null;
@@ -51,7 +51,7 @@ internal sealed class DrawList
     {
         foreach (var field in fields)
         {
-            if (InputFieldLook.GetTextGraphic(field) == graphic)
+            if (field.GetTextGraphic() == graphic)
                 return field;
         }
         return null;
