@@ -23,6 +23,7 @@ internal static class AtomicFile
     public static void WriteBoth(string firstPath, byte[] first, string secondPath, byte[] second)
     {
         string? firstTemporary = null, secondTemporary = null, firstBackup = null;
+        var placed = false;
         try
         {
             firstTemporary = WriteAside(firstPath, first);
@@ -32,14 +33,15 @@ internal static class AtomicFile
                 firstBackup = TemporaryPath(firstPath);
                 File.Move(firstPath, firstBackup);
             }
-            File.Move(firstTemporary, firstPath);
             try
             {
+                File.Move(firstTemporary, firstPath);
+                placed = true;
                 File.Move(secondTemporary, secondPath, overwrite: true);
             }
             catch
             {
-                PutBack(firstPath, firstBackup);
+                PutBack(firstPath, firstBackup, placed);
                 firstBackup = null;
                 throw;
             }
@@ -70,13 +72,13 @@ internal static class AtomicFile
         return temporary;
     }
 
-    // The file written first has just been replaced; without an earlier version it did not exist before.
-    private static void PutBack(string path, string? backup)
+    // The earlier version of the first file comes back; without one, the new first file goes again.
+    private static void PutBack(string path, string? backup, bool placed)
     {
-        if (backup is null)
-            File.Delete(path);
-        else
+        if (backup is not null)
             File.Move(backup, path, overwrite: true);
+        else if (placed)
+            File.Delete(path);
     }
 
     private static string TemporaryPath(string path) =>

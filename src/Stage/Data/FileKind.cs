@@ -17,10 +17,20 @@ internal static class FileKind
     /// <remarks>A path that cannot be asked about, such as a missing one, is not special; reading it fails as usual.</remarks>
     public static bool IsSpecial(string path)
     {
-        if (OperatingSystem.IsWindows() || Stat(path, out var status) != 0)
+        if (OperatingSystem.IsWindows())
             return false;
-        var type = status.mode & TypeMask;
-        return type is not (RegularType or DirectoryType);
+        try
+        {
+            if (Stat(path, out var status) != 0)
+                return false;
+            var type = status.mode & TypeMask;
+            return type is not (RegularType or DirectoryType);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A runtime without that native layer cannot be asked; reading then works as it always did.
+            return false;
+        }
     }
 
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat", ExactSpelling = true)]
