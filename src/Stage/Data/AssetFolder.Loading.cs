@@ -100,6 +100,7 @@ public sealed partial class AssetFolder
         var kind = AssetFileKinds.Of(path);
         if (kind == AssetFileKind.None)
             throw new StoredDataException(path, "$", "The file's extension is not one of an asset (.json, .png, .ttf, .otf, .txt).");
+        RequireRegular(path);
         var documentPath = kind == AssetFileKind.Json ? path : EnsureMeta(path, kind);
         using var document = StoredJson.Parse(ReadFile(documentPath), documentPath);
         var context = NewContext(documentPath);

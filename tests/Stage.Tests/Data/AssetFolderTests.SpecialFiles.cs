@@ -46,10 +46,28 @@ public partial class AssetFolderTests
         Assert.Single(log.entries, entry => entry.message.StartsWith("socket.json: The file is not a regular file", StringComparison.Ordinal));
     }
 
-    private static void MakePipe(string path)
+    [SkippableFact]
+    public void A_device_that_never_ends_is_skipped_with_a_warning_and_refused_when_loaded()
     {
-        using var process = Process.Start(new ProcessStartInfo("mkfifo", [path]) { UseShellExecute = false })!;
+        Skip.If(OperatingSystem.IsWindows(), "Devices in the file system are a Unix feature.");
+        using var temp = new TemporaryAssetFolder();
+        Skip.IfNot(Run("mknod", temp.PathOf("zeros.txt"), "c", "1", "5") == 0, "Making a device node needs the right to do so.");
+        using var log = CapturingLogSink.Install();
+
+        var folder = temp.folder;
+        var error = Assert.Throws<StoredDataException>(() => folder.Load<TextAsset>("zeros.txt"));
+
+        Assert.Contains("not a regular file", error.detail);
+        Assert.Single(log.entries, entry => entry.message.StartsWith("zeros.txt: ", StringComparison.Ordinal));
+        Assert.False(File.Exists(temp.PathOf("zeros.txt.meta")));
+    }
+
+    private static void MakePipe(string path) => Assert.Equal(0, Run("mkfifo", path));
+
+    private static int Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { UseShellExecute = false, RedirectStandardError = true })!;
         process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
+        return process.ExitCode;
     }
 }
