@@ -1,6 +1,6 @@
 namespace Stage;
 
-/// <summary>The frame loop without a window: each <see cref="Tick"/> runs pending start hooks, then updates.</summary>
+/// <summary>The frame loop without a window: each <see cref="Tick"/> runs pending start hooks, then updates, then frame callbacks.</summary>
 /// <remarks>While a player exists, <see cref="Application.isPlaying"/> is true; only one player runs at a time.</remarks>
 public sealed class Player : IDisposable
 {
@@ -14,6 +14,7 @@ public sealed class Player : IDisposable
             throw new InvalidOperationException("A player is already running.");
         Application.BeginPlaying();
         Time.Reset();
+        FrameCallbacks.Clear();
     }
 
     /// <summary>The number of frames ticked so far.</summary>
@@ -22,13 +23,14 @@ public sealed class Player : IDisposable
     /// <summary>Whether <see cref="Application.Quit"/> has asked the player to stop.</summary>
     public bool quitRequested => Application.quitRequested;
 
-    /// <summary>Runs one frame: pending start hooks, then update hooks, advancing time by <paramref name="deltaTime"/> seconds.</summary>
+    /// <summary>Runs one frame: pending start hooks, update hooks, then frame callbacks, advancing time by <paramref name="deltaTime"/> real seconds.</summary>
     public void Tick(float deltaTime = 1f / 60f)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         Time.Advance(deltaTime);
         Lifecycle.RunPendingStarts();
         Lifecycle.RunUpdates();
+        FrameCallbacks.Run();
         frameCount++;
     }
 
