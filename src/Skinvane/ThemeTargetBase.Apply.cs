@@ -24,15 +24,15 @@ public abstract partial class ThemeTargetBase
             kinds[i].Apply(this, theme, variationId);
     }
 
-    /// <summary>The apply step a kind's descriptor runs: <see cref="SetValue{TValue}"/> as the most-derived class overrides it.</summary>
-    internal void ApplyKind<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets) =>
-        SetValue(variationId, values, targets);
-
     /// <summary>Writes one kind's values of the variation into the properties of one target list, in list order.</summary>
-    /// <remarks>Inactive targets, targets without an accessor or whose accessor reports the property unused, and targets of deleted options are skipped.</remarks>
+    /// <remarks>
+    /// Inactive targets, targets without an accessor or whose accessor reports the property unused, and targets of deleted
+    /// options are skipped. During an animated switch of a kind that eases, bindings are put on the move instead of written.
+    /// </remarks>
     protected virtual void SetValue<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets)
     {
         var variation = new VariationValues<TValue>(values, variationId);
+        var track = RecordingTrack<TValue>();
         foreach (var target in targets)
         {
             if (!target.Active)
@@ -46,7 +46,11 @@ public abstract partial class ThemeTargetBase
                 LogChangedType(component, target.Property);
                 continue;
             }
-            wrapper.Set(component, variation.Get(target.OptionId), values.Comparer);
+            var value = variation.Get(target.OptionId);
+            if (track is null)
+                wrapper.Set(component, value, values.Comparer);
+            else
+                track.Add(target, wrapper.Get(component), value);
         }
     }
 

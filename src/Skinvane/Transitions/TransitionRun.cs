@@ -1,0 +1,131 @@
+using Stage;
+
+namespace Skinvane;
+
+/// <summary>One theme target's animated switch: its settings, its clock and one track per kind, stepped once per frame.</summary>
+/// <remarks>
+/// Made on a target's first animated switch and reused for every later one. An announced pass that applies kinds
+/// restarts it; a pass that applies nothing (an unknown variation) leaves a running switch running.
+/// </remarks>
+internal sealed class TransitionRun : IFrameCallback
+{
+    private readonly ThemeTargetBase owner;
+    private readonly List<TransitionTrack> tracks = [];
+    private int used;
+    private bool passOpen;
+    private bool restarted;
+    private VariationId variationId;
+    private float start;
+    private float duration;
+    private ThemeEasing easing;
+    private bool unscaledTime;
+
+    /// <summary>Creates the run of <paramref name="target"/>.</summary>
+    public TransitionRun(ThemeTargetBase target)
+    {
+        owner = target;
+    }
+
+    /// <summary>Whether an announced pass is being recorded.</summary>
+    public bool Recording => passOpen;
+
+    /// <summary>Opens an announced pass to <paramref name="variation"/> with the settings of <paramref name="transition"/>.</summary>
+    public void BeginPass(VariationId variation, ThemeTransition transition)
+    {
+        passOpen = true;
+        restarted = false;
+        variationId = variation;
+        duration = transition.Duration;
+        easing = transition.Easing;
+        unscaledTime = transition.UnscaledTime;
+    }
+
+    /// <summary>The track that records the next kind of the open pass, emptied and aimed at the pass's variation.</summary>
+    public TransitionTrack<TValue> Track<TValue>(Theme.ValuesWrapper<TValue> values, IThemeInterpolation<TValue> interpolation)
+    {
+        if (!restarted)
+            Restart();
+        if (used == tracks.Count || tracks[used] is not TransitionTrack<TValue>)
+            tracks.Insert(used, new TransitionTrack<TValue>());
+        var track = (TransitionTrack<TValue>)tracks[used++];
+        track.Begin(values, variationId, interpolation);
+        return track;
+    }
+
+    /// <summary>Marks that the open pass applies a kind that switches at once, so the switch before it ends here.</summary>
+    public void ApplyingAtOnce()
+    {
+        if (!restarted)
+            Restart();
+    }
+
+    /// <summary>Closes the pass; a pass that put bindings on the move starts its clock, shows its first step and asks for frames.</summary>
+    public void EndPass()
+    {
+        passOpen = false;
+        if (!restarted)
+            return;
+        if (!HasBindings())
+        {
+            Stop();
+            return;
+        }
+
+        start = Now;
+        StepAll(0f, last: false);
+        FrameCallbacks.Add(this);
+    }
+
+    /// <summary>Ends the switch where it stands and forgets its bindings.</summary>
+    public void Stop()
+    {
+        for (var i = 0; i < used; i++)
+            tracks[i].Clear();
+        used = 0;
+    }
+
+    /// <summary>Steps every track by the clock; the step at or past the duration writes the theme's values and ends the run.</summary>
+    /// <remarks>A destroyed target, or one whose theme or variation is gone, ends the run without writing.</remarks>
+    public bool OnFrame()
+    {
+        if (used == 0)
+            return false;
+        if (owner.isDestroyed || !owner.CanApply(variationId))
+        {
+            Stop();
+            return false;
+        }
+
+        var progress = (Now - start) / duration;
+        var last = !(progress < 1f);
+        StepAll(EasingCurves.Evaluate(easing, progress), last);
+        if (last)
+            Stop();
+        return !last;
+    }
+
+    private float Now => unscaledTime ? Time.unscaledTime : Time.time;
+
+    private void Restart()
+    {
+        Stop();
+        restarted = true;
+    }
+
+    private bool HasBindings()
+    {
+        for (var i = 0; i < used; i++)
+        {
+            if (tracks[i].Count > 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void StepAll(float progress, bool last)
+    {
+        for (var i = 0; i < used; i++)
+            tracks[i].Step(progress, last);
+    }
+}
