@@ -2,7 +2,7 @@ namespace Skinvane;
 
 /// <summary>Eases colour multipliers evenly in OKLab lightness: the multiplier is read as the grey level it makes of white.</summary>
 /// <remarks>A multiplier brightens or darkens; stepping its perceived lightness keeps a fading highlight from jumping at the dark end.</remarks>
-public sealed class ColorMultiplierInterpolation : IThemeInterpolation<ColorMultiplierValue>
+public sealed class ColorMultiplierInterpolation : PreparedInterpolation<ColorMultiplierValue, float>
 {
     /// <summary>The one instance.</summary>
     public static readonly ColorMultiplierInterpolation Instance = new();
@@ -11,17 +11,13 @@ public sealed class ColorMultiplierInterpolation : IThemeInterpolation<ColorMult
     {
     }
 
-    /// <summary>The multiplier whose lightness lies <paramref name="progress"/> of the way; exact at 0 and 1.</summary>
-    public ColorMultiplierValue Interpolate(ColorMultiplierValue from, ColorMultiplierValue to, float progress)
-    {
-        if (progress <= 0f)
-            return from;
-        if (progress >= 1f)
-            return to;
-        var lightness = float.Lerp(Lightness(from.Value), Lightness(to.Value), progress);
-        return SrgbTransfer.ToEncoded(lightness * lightness * lightness);
-    }
+    /// <summary>The OKLab lightness of the grey; for a grey the three cone responses are equal, so it is the cube root of its linear light.</summary>
+    public override float Prepare(ColorMultiplierValue value) => MathF.Cbrt(SrgbTransfer.ToLinear(value.Value));
 
-    // For a grey, the three cone responses are equal, so OKLab lightness is the cube root of its linear light.
-    private static float Lightness(float grey) => MathF.Cbrt(SrgbTransfer.ToLinear(grey));
+    /// <summary>The multiplier whose lightness lies <paramref name="progress"/> of the way.</summary>
+    public override ColorMultiplierValue Blend(float from, float to, float progress)
+    {
+        var lightness = float.Lerp(from, to, progress);
+        return SrgbTransfer.ToEncodedQuick(lightness * lightness * lightness);
+    }
 }

@@ -28,14 +28,15 @@ public readonly record struct OklabColor(float L, float A, float B, float Alpha)
     /// <summary>The sRGB colour of this OKLab colour; colours outside the sRGB gamut come back with channels outside 0 to 1.</summary>
     public Color ToColor()
     {
-        var l = Cube(L + 0.3963377774f * A + 0.2158037573f * B);
-        var m = Cube(L - 0.1055613458f * A - 0.0638541728f * B);
-        var s = Cube(L - 0.0894841775f * A - 1.2914855480f * B);
-        return new Color(
-            SrgbTransfer.ToEncoded(4.0767416621f * l - 3.3077115913f * m + 0.2309699292f * s),
-            SrgbTransfer.ToEncoded(-1.2684380046f * l + 2.6097574011f * m - 0.3413193965f * s),
-            SrgbTransfer.ToEncoded(-0.0041960863f * l - 0.7034186147f * m + 1.7076147010f * s),
-            Alpha);
+        var (r, g, b) = ToLinear();
+        return new Color(SrgbTransfer.ToEncoded(r), SrgbTransfer.ToEncoded(g), SrgbTransfer.ToEncoded(b), Alpha);
+    }
+
+    /// <summary><see cref="ToColor"/> within 2e-5 per channel, several times faster, for the frames of a transition.</summary>
+    internal Color ToColorQuick()
+    {
+        var (r, g, b) = ToLinear();
+        return new Color(SrgbTransfer.ToEncodedQuick(r), SrgbTransfer.ToEncodedQuick(g), SrgbTransfer.ToEncodedQuick(b), Alpha);
     }
 
     /// <summary>The point <paramref name="progress"/> of the way from <paramref name="from"/> to <paramref name="to"/>, every component straight.</summary>
@@ -44,6 +45,17 @@ public readonly record struct OklabColor(float L, float A, float B, float Alpha)
         float.Lerp(from.A, to.A, progress),
         float.Lerp(from.B, to.B, progress),
         float.Lerp(from.Alpha, to.Alpha, progress));
+
+    private (float R, float G, float B) ToLinear()
+    {
+        var l = Cube(L + 0.3963377774f * A + 0.2158037573f * B);
+        var m = Cube(L - 0.1055613458f * A - 0.0638541728f * B);
+        var s = Cube(L - 0.0894841775f * A - 1.2914855480f * B);
+        return (
+            4.0767416621f * l - 3.3077115913f * m + 0.2309699292f * s,
+            -1.2684380046f * l + 2.6097574011f * m - 0.3413193965f * s,
+            -0.0041960863f * l - 0.7034186147f * m + 1.7076147010f * s);
+    }
 
     private static float Cube(float value) => value * value * value;
 }

@@ -45,8 +45,10 @@ internal sealed class TransitionRun : IFrameCallback
     {
         if (!restarted)
             Restart();
-        if (used == tracks.Count || tracks[used] is not TransitionTrack<TValue>)
-            tracks.Insert(used, new TransitionTrack<TValue>());
+        if (used == tracks.Count)
+            tracks.Add(MakeTrack(interpolation));
+        else if (tracks[used] is not TransitionTrack<TValue>)
+            tracks[used] = MakeTrack(interpolation);
         var track = (TransitionTrack<TValue>)tracks[used++];
         track.Begin(values, variationId, interpolation);
         return track;
@@ -105,6 +107,9 @@ internal sealed class TransitionRun : IFrameCallback
     }
 
     private float Now => unscaledTime ? Time.unscaledTime : Time.time;
+
+    private static TransitionTrack<TValue> MakeTrack<TValue>(IThemeInterpolation<TValue> interpolation) =>
+        interpolation is ITrackMaker<TValue> maker ? maker.MakeTrack() : new InterpolatedTrack<TValue>();
 
     private void Restart()
     {

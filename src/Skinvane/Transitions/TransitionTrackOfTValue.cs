@@ -6,28 +6,27 @@ namespace Skinvane;
 /// <remarks>
 /// Every step asks each binding the questions an instant switch asks (active, accessor, property in use, option
 /// present, member type) and writes only those that pass. The arrays grow to the longest list seen and are reused,
-/// so a switch and its frames allocate nothing once they have.
+/// so a switch and its frames allocate nothing once they have. Subclasses keep the two ends of each binding.
 /// </remarks>
-internal sealed class TransitionTrack<TValue> : TransitionTrack
+internal abstract class TransitionTrack<TValue> : TransitionTrack
 {
     private Target[] targets = [];
-    private TValue[] from = [];
-    private TValue[] to = [];
     private int count;
     private Theme.ValuesWrapper<TValue> values;
     private VariationId variationId;
-    private IThemeInterpolation<TValue>? interpolation;
 
     /// <inheritdoc/>
     public override int Count => count;
 
-    /// <summary>Starts empty for a switch to <paramref name="variation"/> of <paramref name="kindValues"/>, eased by <paramref name="easing"/>.</summary>
-    public void Begin(Theme.ValuesWrapper<TValue> kindValues, VariationId variation, IThemeInterpolation<TValue> easing)
+    /// <summary>The room for bindings, the length of every array of ends.</summary>
+    protected int Capacity => targets.Length;
+
+    /// <summary>Starts empty for a switch to <paramref name="variation"/> of <paramref name="kindValues"/>, eased by <paramref name="interpolation"/>.</summary>
+    public virtual void Begin(Theme.ValuesWrapper<TValue> kindValues, VariationId variation, IThemeInterpolation<TValue> interpolation)
     {
         Clear();
         values = kindValues;
         variationId = variation;
-        interpolation = easing;
     }
 
     /// <summary>Puts a binding on the move from the value its widget shows to the new one; an equal value is left alone.</summary>
@@ -36,10 +35,14 @@ internal sealed class TransitionTrack<TValue> : TransitionTrack
         if (values.Comparer.Equals(shown, value))
             return;
         if (count == targets.Length)
-            Grow();
+        {
+            var size = Math.Max(4, targets.Length * 2);
+            Array.Resize(ref targets, size);
+            GrowEnds(size);
+        }
+
         targets[count] = target;
-        from[count] = shown!;
-        to[count] = value;
+        StoreEnds(count, shown!, value);
         count++;
     }
 
@@ -59,7 +62,7 @@ internal sealed class TransitionTrack<TValue> : TransitionTrack
                 continue;
             if (validation is not null && !validation.IsValidType(component))
                 continue;
-            wrapper.Set(component, last ? variation.Get(target.OptionId) : Between(wrapper, i, progress), comparer);
+            wrapper.Set(component, last ? variation.Get(target.OptionId) : Rounded(wrapper, Between(i, progress)), comparer);
         }
     }
 
@@ -67,24 +70,23 @@ internal sealed class TransitionTrack<TValue> : TransitionTrack
     public override void Clear()
     {
         Array.Clear(targets, 0, count);
-        Array.Clear(from, 0, count);
-        Array.Clear(to, 0, count);
+        ClearEnds(count);
         count = 0;
         values = default;
-        interpolation = null;
     }
 
-    private TValue Between(IWrapper<TValue> wrapper, int index, float progress)
-    {
-        var value = interpolation!.Interpolate(from[index], to[index], progress);
-        return wrapper is IWrapperRounding<TValue> rounding ? rounding.Round(value) : value;
-    }
+    /// <summary>Keeps the ends of the binding at <paramref name="index"/>.</summary>
+    protected abstract void StoreEnds(int index, TValue from, TValue to);
 
-    private void Grow()
-    {
-        var size = Math.Max(4, targets.Length * 2);
-        Array.Resize(ref targets, size);
-        Array.Resize(ref from, size);
-        Array.Resize(ref to, size);
-    }
+    /// <summary>The value of the binding at <paramref name="index"/> at <paramref name="progress"/>, strictly before the end.</summary>
+    protected abstract TValue Between(int index, float progress);
+
+    /// <summary>Makes room for <paramref name="size"/> bindings, keeping the ends stored.</summary>
+    protected abstract void GrowEnds(int size);
+
+    /// <summary>Forgets the first <paramref name="stored"/> ends, so that no reference outlives the switch.</summary>
+    protected abstract void ClearEnds(int stored);
+
+    private static TValue Rounded(IWrapper<TValue> wrapper, TValue value) =>
+        wrapper is IWrapperRounding<TValue> rounding ? rounding.Round(value) : value;
 }
