@@ -6,7 +6,7 @@ internal abstract class TransitionTrack
     /// <summary>The number of bindings on the move.</summary>
     public abstract int Count { get; }
 
-    /// <summary>Writes every binding still to be written at <paramref name="progress"/>; on the last step, the theme's own value.</summary>
+    /// <summary>Writes every binding still to be written at <paramref name="progress"/>; on the last step, the theme's own value unless the widget holds exactly that.</summary>
     public abstract void Step(float progress, bool last);
 
     /// <summary>Forgets every binding and every reference held.</summary>

@@ -50,7 +50,7 @@ internal abstract class TransitionTrack<TValue> : TransitionTrack
     public override void Step(float progress, bool last)
     {
         var variation = new VariationValues<TValue>(values, variationId);
-        var comparer = values.Comparer;
+        var comparer = last ? ExactComparer<TValue>.Instance : values.Comparer;
         for (var i = 0; i < count; i++)
         {
             var target = targets[i];

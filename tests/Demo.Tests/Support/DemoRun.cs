@@ -16,6 +16,12 @@ public sealed class DemoRun : IDisposable
     /// <summary>The variations in the order the script clicks their buttons.</summary>
     public static readonly string[] ClickOrder = ["Dark", "Contrast", "Light"];
 
+    /// <summary>The frames after a click until the early screenshot, a fraction of the demo's animated switch.</summary>
+    public const int EarlyFrames = 6;
+
+    /// <summary>The frames after a click until the screenshot of the settled look, past the demo's 0.3 s switch at 60 frames a second.</summary>
+    public const int SettledFrames = 30;
+
     private readonly Lazy<ChildProgram.Result> result;
     private readonly Dictionary<string, WidgetGeometry> layout = [];
     private readonly ThemeExtended theme;
@@ -63,9 +69,15 @@ public sealed class DemoRun : IDisposable
     /// <summary>Opens the screenshot taken after the button of <paramref name="variation"/> was clicked.</summary>
     public ScreenshotImage Open(string variation)
     {
-        var run = Result;
-        Assert.True(run.ExitCode == 0, $"The demo exited with {run.ExitCode}: {run.Error}");
+        RequireSuccess();
         return new ScreenshotImage(ScreenshotPath(variation));
+    }
+
+    /// <summary>Opens the screenshot taken <see cref="EarlyFrames"/> frames after the button of <paramref name="variation"/> was clicked.</summary>
+    public ScreenshotImage OpenEarly(string variation)
+    {
+        RequireSuccess();
+        return new ScreenshotImage(EarlyScreenshotPath(variation));
     }
 
     public void Dispose()
@@ -76,14 +88,25 @@ public sealed class DemoRun : IDisposable
 
     private VariationId VariationId(string name) => theme.GetVariation(name)!.Id;
 
+    private void RequireSuccess()
+    {
+        var run = Result;
+        Assert.True(run.ExitCode == 0, $"The demo exited with {run.ExitCode}: {run.Error}");
+    }
+
     private string ScreenshotPath(string variation) => Path.Combine(Folder, variation + ".png");
+
+    private string EarlyScreenshotPath(string variation) => Path.Combine(Folder, variation + "-early.png");
 
     private ChildProgram.Result RunDemo()
     {
         var script = Path.Combine(Folder, "demo.script");
         var lines = new List<string> { "wait 3" };
         foreach (var variation in ClickOrder)
-            lines.AddRange([$"click {variation}Button", "wait 3", $"screenshot {ScreenshotPath(variation)}"]);
+        {
+            lines.AddRange([$"click {variation}Button", $"wait {EarlyFrames}", $"screenshot {EarlyScreenshotPath(variation)}"]);
+            lines.AddRange([$"wait {SettledFrames - EarlyFrames}", $"screenshot {ScreenshotPath(variation)}"]);
+        }
         File.WriteAllLines(script, lines);
         var args = new[] { "--width", $"{Width}", "--height", $"{Height}", "--script", script };
         var environment = new Dictionary<string, string?>();

@@ -154,11 +154,12 @@ public sealed partial class ThemeTargetTransitionTests : IDisposable
     }
 
     [Fact]
-    public void A_frame_writes_only_the_bindings_whose_value_changed_since_the_last()
+    public void Frames_write_only_when_the_colour_shown_changes_and_the_last_frame_writes_the_exact_colour()
     {
         var target = scene.Scene.AddTarget<ThemeTarget>();
         var probe = scene.Scene.AddWidget<ProbeWidget>();
-        ThemedScene.Bind(target, nameof(Theme.Colors), probe, nameof(ProbeWidget.Tint), scene.Scene.Option(scene.Theme.Colors, Color.black, new Color(1f / 255f, 0f, 0f, 1f)));
+        var dark = new Color(1.2f / 255f, 0f, 0f, 1f);
+        ThemedScene.Bind(target, nameof(Theme.Colors), probe, nameof(ProbeWidget.Tint), scene.Scene.Option(scene.Theme.Colors, Color.black, dark));
         target.Init();
         var writes = probe.TintWrites;
 
@@ -166,7 +167,8 @@ public sealed partial class ThemeTargetTransitionTests : IDisposable
         for (var frame = 0; frame < 10; frame++)
             scene.Advance(0.1f);
 
-        Assert.Equal(writes + 1, probe.TintWrites);
+        Assert.Equal(writes + 2, probe.TintWrites);
+        TransitionScene.AssertSameBits(dark, probe.Tint);
     }
 
     [Fact]

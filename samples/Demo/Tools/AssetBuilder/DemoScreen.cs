@@ -1,4 +1,5 @@
 using System.Numerics;
+using Skinvane;
 using Skinvane.Samples;
 using Stage;
 using Stage.UI;
@@ -11,12 +12,17 @@ internal static class DemoScreen
     private static readonly Color OwnColorOff = new(0.56f, 0.36f, 0.80f);
     private static readonly Color OwnColorOn = new(0.16f, 0.66f, 0.44f);
 
+    // How long a switch of the look eases, while the animation toggle is on.
+    private const float AnimationSeconds = 0.3f;
+
     public static void Build(ThemeExtended theme, DemoArt art, TextAsset version)
     {
         var background = ScreenLayout.Fill("Background", null).AddComponent<Image>();
         background.raycastTarget = false;
         var target = background.sceneObject.AddComponent<ThemeTargetExtended>();
         target.Theme = theme;
+        var transition = background.sceneObject.AddComponent<ThemeTransition>();
+        transition.Duration = AnimationSeconds;
         var ui = new ScreenWidgets(new ThemeBindings(target, theme), art);
         ui.Bind.Color(background, "color", "Background");
         var root = background.transform;
@@ -25,7 +31,7 @@ internal static class DemoScreen
         BuildHeader(ui, root, version);
         BuildVariations(ui, root, switcher, theme, art);
         BuildWidgets(ui, root, art);
-        BuildFooter(ui, root);
+        BuildFooter(ui, root, transition);
         target.Refresh();
     }
 
@@ -129,11 +135,16 @@ internal static class DemoScreen
         ui.Button("DisabledButton", panel, new Rect(220, 442, 180, 44), "Disabled").interactable = false;
     }
 
-    private static void BuildFooter(ScreenWidgets ui, Transform root)
+    private static void BuildFooter(ScreenWidgets ui, Transform root, ThemeTransition transition)
     {
-        ui.Label("FooterHint", root, new Rect(24, 700, 800, 32), "Buttons and toggles switch the variation by name.", "Muted", "Caption");
+        ui.Label("FooterHint", root, new Rect(24, 700, 480, 32), "Buttons and toggles switch the variation by name.", "Muted", "Caption");
+        var animate = ui.Toggle("AnimationToggle", root, new Rect(520, 698, 320, 36), "Animate switches (0.3 s)");
+        animate.SetIsOnWithoutNotify(true);
+        var control = animate.sceneObject.AddComponent<AnimationToggle>();
+        control.Transition = transition;
+        animate.onValueChanged.AddPersistentCall(PersistentCall.CreateWithEventValue(control, nameof(AnimationToggle.SetAnimated)));
         var quit = ui.Button("QuitButton", root, new Rect(864, 696, 136, 40), "Quit");
-        var control = quit.sceneObject.AddComponent<ApplicationQuit>();
-        quit.onClick.AddPersistentCall(PersistentCall.Create(control, nameof(ApplicationQuit.Quit)));
+        var quitControl = quit.sceneObject.AddComponent<ApplicationQuit>();
+        quit.onClick.AddPersistentCall(PersistentCall.Create(quitControl, nameof(ApplicationQuit.Quit)));
     }
 }
