@@ -1,15 +1,16 @@
 namespace Skinvane;
 
 /// <summary>A track that converts both ends once, when the switch starts, and only blends them at every step.</summary>
-/// <remarks>The start step writes nothing: the widgets show the starting values already, and a blend is only close to them.</remarks>
+/// <remarks>Every kind's track is one of these; the start step is written only when the interpolation asks for it.</remarks>
 internal sealed class PreparedTrack<TValue, TSpace> : TransitionTrack<TValue>
 {
     private readonly PreparedInterpolation<TValue, TSpace> interpolation;
     private TSpace[] from = [];
     private TSpace[] to = [];
 
-    /// <summary>Creates a track blending with <paramref name="interpolation"/>.</summary>
-    public PreparedTrack(PreparedInterpolation<TValue, TSpace> interpolation)
+    /// <summary>Creates a track blending with <paramref name="interpolation"/>, made for the kind's <paramref name="source"/>.</summary>
+    public PreparedTrack(PreparedInterpolation<TValue, TSpace> interpolation, IThemeInterpolation<TValue> source)
+        : base(source)
     {
         this.interpolation = interpolation;
     }
@@ -17,7 +18,7 @@ internal sealed class PreparedTrack<TValue, TSpace> : TransitionTrack<TValue>
     /// <inheritdoc/>
     public override void Step(float progress, bool last)
     {
-        if (last || progress > 0f)
+        if (last || progress > 0f || interpolation.WritesStart)
             base.Step(progress, last);
     }
 

@@ -47,10 +47,10 @@ internal sealed class TransitionRun : IFrameCallback
             Restart();
         if (used == tracks.Count)
             tracks.Add(MakeTrack(interpolation));
-        else if (tracks[used] is not TransitionTrack<TValue>)
+        else if (tracks[used] is not TransitionTrack<TValue> made || made.Source != interpolation)
             tracks[used] = MakeTrack(interpolation);
         var track = (TransitionTrack<TValue>)tracks[used++];
-        track.Begin(values, variationId, interpolation);
+        track.Begin(values, variationId);
         return track;
     }
 
@@ -108,8 +108,11 @@ internal sealed class TransitionRun : IFrameCallback
 
     private float Now => unscaledTime ? Time.unscaledTime : Time.time;
 
-    private static TransitionTrack<TValue> MakeTrack<TValue>(IThemeInterpolation<TValue> interpolation) =>
-        interpolation is ITrackMaker<TValue> maker ? maker.MakeTrack() : new InterpolatedTrack<TValue>();
+    private static TransitionTrack<TValue> MakeTrack<TValue>(IThemeInterpolation<TValue> interpolation)
+    {
+        var maker = interpolation as ITrackMaker<TValue> ?? new PlainInterpolation<TValue>(interpolation);
+        return maker.MakeTrack(interpolation);
+    }
 
     private void Restart()
     {

@@ -15,14 +15,20 @@ internal abstract class TransitionTrack<TValue> : TransitionTrack
     private Theme.ValuesWrapper<TValue> values;
     private VariationId variationId;
 
+    /// <summary>Creates an empty track for the kind's <paramref name="source"/>.</summary>
+    protected TransitionTrack(IThemeInterpolation<TValue> source)
+    {
+        Source = source;
+    }
+
     /// <inheritdoc/>
     public override int Count => count;
 
-    /// <summary>The room for bindings, the length of every array of ends.</summary>
-    protected int Capacity => targets.Length;
+    /// <summary>The kind's interpolation this track was made for.</summary>
+    public IThemeInterpolation<TValue> Source { get; }
 
-    /// <summary>Starts empty for a switch to <paramref name="variation"/> of <paramref name="kindValues"/>, eased by <paramref name="interpolation"/>.</summary>
-    public virtual void Begin(Theme.ValuesWrapper<TValue> kindValues, VariationId variation, IThemeInterpolation<TValue> interpolation)
+    /// <summary>Starts empty for a switch to <paramref name="variation"/> of <paramref name="kindValues"/>.</summary>
+    public void Begin(Theme.ValuesWrapper<TValue> kindValues, VariationId variation)
     {
         Clear();
         values = kindValues;
@@ -54,15 +60,9 @@ internal abstract class TransitionTrack<TValue> : TransitionTrack
         for (var i = 0; i < count; i++)
         {
             var target = targets[i];
-            if (!target.Active)
-                continue;
-            var component = target.Component!;
-            var wrapper = PropertyWrappers<TValue>.Resolve(target, out var validation);
-            if (wrapper is null || !wrapper.Active(component) || !variation.HasOption(target.OptionId))
-                continue;
-            if (validation is not null && !validation.IsValidType(component))
-                continue;
-            wrapper.Set(component, last ? variation.Get(target.OptionId) : Rounded(wrapper, Between(i, progress)), comparer);
+            var wrapper = ThemeTargetBase.WritableAccessor(target, ref variation, out _);
+            if (wrapper is not null)
+                wrapper.Set(target.Component!, last ? variation.Get(target.OptionId) : Rounded(wrapper, Between(i, progress)), comparer);
         }
     }
 
