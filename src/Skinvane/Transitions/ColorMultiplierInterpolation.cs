@@ -12,7 +12,7 @@ public sealed class ColorMultiplierInterpolation : PreparedInterpolation<ColorMu
     }
 
     /// <summary>The OKLab lightness of the grey; for a grey the three cone responses are equal, so it is the cube root of its linear light.</summary>
-    public override float Prepare(ColorMultiplierValue value) => MathF.Cbrt(SrgbTransfer.ToLinear(value.Value));
+    public override float Prepare(ColorMultiplierValue value) => MathF.Cbrt(SrgbTransfer.ToLinearQuick(value.Value));
 
     /// <summary>The multiplier whose lightness lies <paramref name="progress"/> of the way.</summary>
     public override ColorMultiplierValue Blend(float from, float to, float progress)

@@ -10,20 +10,12 @@ namespace Skinvane;
 public readonly record struct OklabColor(float L, float A, float B, float Alpha)
 {
     /// <summary>The OKLab form of an sRGB colour; alpha is kept as it is.</summary>
-    public static OklabColor FromColor(Color color)
-    {
-        var r = SrgbTransfer.ToLinear(color.r);
-        var g = SrgbTransfer.ToLinear(color.g);
-        var b = SrgbTransfer.ToLinear(color.b);
-        var l = MathF.Cbrt(0.4122214708f * r + 0.5363325363f * g + 0.0514459929f * b);
-        var m = MathF.Cbrt(0.2119034982f * r + 0.6806995451f * g + 0.1073969566f * b);
-        var s = MathF.Cbrt(0.0883024619f * r + 0.2817188376f * g + 0.6299787005f * b);
-        return new OklabColor(
-            0.2104542553f * l + 0.7936177850f * m - 0.0040720468f * s,
-            1.9779984951f * l - 2.4285922050f * m + 0.4505937099f * s,
-            0.0259040371f * l + 0.7827717662f * m - 0.8086757660f * s,
-            color.a);
-    }
+    public static OklabColor FromColor(Color color) =>
+        FromLinear(SrgbTransfer.ToLinear(color.r), SrgbTransfer.ToLinear(color.g), SrgbTransfer.ToLinear(color.b), color.a);
+
+    /// <summary><see cref="FromColor"/> within 1e-6 per component, faster, for the start of a transition.</summary>
+    internal static OklabColor FromColorQuick(Color color) =>
+        FromLinear(SrgbTransfer.ToLinearQuick(color.r), SrgbTransfer.ToLinearQuick(color.g), SrgbTransfer.ToLinearQuick(color.b), color.a);
 
     /// <summary>The sRGB colour of this OKLab colour; colours outside the sRGB gamut come back with channels outside 0 to 1.</summary>
     public Color ToColor()
@@ -45,6 +37,18 @@ public readonly record struct OklabColor(float L, float A, float B, float Alpha)
         float.Lerp(from.A, to.A, progress),
         float.Lerp(from.B, to.B, progress),
         float.Lerp(from.Alpha, to.Alpha, progress));
+
+    private static OklabColor FromLinear(float r, float g, float b, float alpha)
+    {
+        var l = MathF.Cbrt(0.4122214708f * r + 0.5363325363f * g + 0.0514459929f * b);
+        var m = MathF.Cbrt(0.2119034982f * r + 0.6806995451f * g + 0.1073969566f * b);
+        var s = MathF.Cbrt(0.0883024619f * r + 0.2817188376f * g + 0.6299787005f * b);
+        return new OklabColor(
+            0.2104542553f * l + 0.7936177850f * m - 0.0040720468f * s,
+            1.9779984951f * l - 2.4285922050f * m + 0.4505937099f * s,
+            0.0259040371f * l + 0.7827717662f * m - 0.8086757660f * s,
+            alpha);
+    }
 
     private (float R, float G, float B) ToLinear()
     {

@@ -3,17 +3,23 @@ namespace Skinvane.Tests.Transitions;
 public class SrgbTransferTests
 {
     [Fact]
-    public void The_quick_encoding_stays_within_2e_5_of_the_curve_and_is_exact_outside_the_unit_range()
+    public void The_quick_curves_stay_close_to_the_exact_ones_and_are_exact_outside_the_unit_range()
     {
         for (var step = 0; step <= 100_000; step++)
         {
-            var linear = step / 100_000f;
-            Assert.Equal(SrgbTransfer.ToEncoded(linear), SrgbTransfer.ToEncodedQuick(linear), 2e-5f);
+            var channel = step / 100_000f;
+            Assert.Equal(SrgbTransfer.ToEncoded(channel), SrgbTransfer.ToEncodedQuick(channel), 2e-5f);
+            Assert.Equal(SrgbTransfer.ToLinear(channel), SrgbTransfer.ToLinearQuick(channel), 1e-6f);
         }
 
-        foreach (var linear in new[] { -0.5f, 1.5f, 7f })
-            Assert.Equal(SrgbTransfer.ToEncoded(linear), SrgbTransfer.ToEncodedQuick(linear));
+        foreach (var channel in new[] { -0.5f, 1.5f, 7f })
+        {
+            Assert.Equal(SrgbTransfer.ToEncoded(channel), SrgbTransfer.ToEncodedQuick(channel));
+            Assert.Equal(SrgbTransfer.ToLinear(channel), SrgbTransfer.ToLinearQuick(channel));
+        }
+
         Assert.True(float.IsNaN(SrgbTransfer.ToEncodedQuick(float.NaN)));
+        Assert.True(float.IsNaN(SrgbTransfer.ToLinearQuick(float.NaN)));
     }
 
     [Theory]
