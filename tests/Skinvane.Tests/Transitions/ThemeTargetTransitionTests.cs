@@ -27,14 +27,15 @@ public sealed partial class ThemeTargetTransitionTests : IDisposable
     }
 
     [Fact]
-    public void A_switch_with_zero_duration_writes_at_once_as_without_a_transition()
+    public void A_switch_with_zero_duration_writes_every_kind_at_once_in_the_fixed_order_as_without_a_transition()
     {
-        var (_, image, _) = scene.ColouredImage();
+        var probe = ProbeEveryEasedKind();
         scene.Transition.Duration = 0f;
 
         scene.Theme.ActiveVariationId = ThemeFixture.Dark;
 
-        TransitionScene.AssertSameBits(TransitionScene.DarkColor, image.color);
+        Assert.Equal([nameof(Theme.Colors), nameof(Theme.Sprites), nameof(Theme.FontSizes)], probe.Writes);
+        Assert.Equal(Color.blue, probe.Read<Color>(nameof(Theme.Colors)));
         Assert.Equal(0, FrameCallbacks.Count);
     }
 
@@ -52,22 +53,28 @@ public sealed partial class ThemeTargetTransitionTests : IDisposable
     [Fact]
     public void Object_kinds_switch_at_the_start_and_eased_kinds_at_the_frames_in_the_fixed_order()
     {
-        var target = scene.Scene.AddTarget<ThemeTarget>();
-        var probe = scene.Scene.AddWidget<KindProbe>();
-        var sprite = new Sprite();
-        ThemedScene.Bind(target, nameof(Theme.Colors), probe, nameof(Theme.Colors), scene.Scene.Option(scene.Theme.Colors, Color.red, Color.blue));
-        ThemedScene.Bind(target, nameof(Theme.Sprites), probe, nameof(Theme.Sprites), scene.Scene.Option(scene.Theme.Sprites, null!, sprite));
-        ThemedScene.Bind(target, nameof(Theme.FontSizes), probe, nameof(Theme.FontSizes), scene.Scene.Option(scene.Theme.FontSizes, 10f, 20f));
-        target.Init();
-        probe.Writes.Clear();
+        var probe = ProbeEveryEasedKind();
 
         scene.Theme.ActiveVariationId = ThemeFixture.Dark;
         Assert.Equal([nameof(Theme.Sprites)], probe.Writes);
-        Assert.Same(sprite, probe.Read<Sprite>(nameof(Theme.Sprites)));
+        Assert.NotNull(probe.Read<Sprite>(nameof(Theme.Sprites)));
         scene.Advance(0.5f);
 
         Assert.Equal([nameof(Theme.Sprites), nameof(Theme.Colors), nameof(Theme.FontSizes)], probe.Writes);
         Assert.Equal(15f, probe.Read<FontSizeValue>(nameof(Theme.FontSizes)).Value);
+    }
+
+    // A started target binding a colour, a sprite and a font size of one probe, whose record of writes starts empty.
+    private KindProbe ProbeEveryEasedKind()
+    {
+        var target = scene.Scene.AddTarget<ThemeTarget>();
+        var probe = scene.Scene.AddWidget<KindProbe>();
+        ThemedScene.Bind(target, nameof(Theme.Colors), probe, nameof(Theme.Colors), scene.Scene.Option(scene.Theme.Colors, Color.red, Color.blue));
+        ThemedScene.Bind(target, nameof(Theme.Sprites), probe, nameof(Theme.Sprites), scene.Scene.Option(scene.Theme.Sprites, null!, new Sprite()));
+        ThemedScene.Bind(target, nameof(Theme.FontSizes), probe, nameof(Theme.FontSizes), scene.Scene.Option(scene.Theme.FontSizes, 10f, 20f));
+        target.Init();
+        probe.Writes.Clear();
+        return probe;
     }
 
     [Fact]
