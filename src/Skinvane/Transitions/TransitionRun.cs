@@ -12,7 +12,8 @@ internal sealed class TransitionRun : IFrameCallback
     private readonly ThemeTargetBase owner;
     private readonly List<TransitionTrack> tracks = [];
     private int used;
-    private bool passOpen;
+    private ThemeTransition? passTransition;
+    private VariationId passVariationId;
     private bool restarted;
     private VariationId variationId;
     private float start;
@@ -27,17 +28,14 @@ internal sealed class TransitionRun : IFrameCallback
     }
 
     /// <summary>Whether an announced pass is being recorded.</summary>
-    public bool Recording => passOpen;
+    public bool Recording => passTransition is not null;
 
-    /// <summary>Opens an announced pass to <paramref name="variation"/> with the settings of <paramref name="transition"/>.</summary>
+    /// <summary>Opens an announced pass to <paramref name="variation"/> under <paramref name="transition"/>; a running switch goes on until the pass applies a kind.</summary>
     public void BeginPass(VariationId variation, ThemeTransition transition)
     {
-        passOpen = true;
+        passTransition = transition;
+        passVariationId = variation;
         restarted = false;
-        variationId = variation;
-        duration = transition.Duration;
-        easing = transition.Easing;
-        unscaledTime = transition.UnscaledTime;
     }
 
     /// <summary>The track that records the next kind of the open pass, emptied and aimed at the pass's variation.</summary>
@@ -64,7 +62,7 @@ internal sealed class TransitionRun : IFrameCallback
     /// <summary>Closes the pass; a pass that put bindings on the move starts its clock, shows its first step and asks for frames.</summary>
     public void EndPass()
     {
-        passOpen = false;
+        passTransition = null;
         if (!restarted)
             return;
         if (!HasBindings())
@@ -114,10 +112,15 @@ internal sealed class TransitionRun : IFrameCallback
         return maker.MakeTrack(interpolation);
     }
 
+    // The pass's settings become the run's only now, so that a pass that applies nothing leaves a running switch as it was.
     private void Restart()
     {
         Stop();
         restarted = true;
+        variationId = passVariationId;
+        duration = passTransition!.Duration;
+        easing = passTransition.Easing;
+        unscaledTime = passTransition.UnscaledTime;
     }
 
     private bool HasBindings()

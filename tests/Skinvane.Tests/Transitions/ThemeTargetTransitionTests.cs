@@ -211,6 +211,21 @@ public sealed partial class ThemeTargetTransitionTests : IDisposable
     }
 
     [Fact]
+    public void An_announcement_of_a_variation_the_theme_lacks_leaves_a_running_switch_running()
+    {
+        var (target, image, _) = scene.ColouredImage();
+        scene.Theme.ActiveVariationId = ThemeFixture.Dark;
+        scene.Advance(0.5f);
+
+        target.ApplyAnnounced(new VariationId(99));
+        scene.Advance(0.25f);
+        TransitionScene.AssertBetween(TransitionScene.LightColor, TransitionScene.DarkColor, 0.75f, image.color);
+        scene.Advance(0.25f);
+
+        TransitionScene.AssertSameBits(TransitionScene.DarkColor, image.color);
+    }
+
+    [Fact]
     public void A_switch_keeps_the_settings_it_started_with()
     {
         var (_, image, _) = scene.ColouredImage();
