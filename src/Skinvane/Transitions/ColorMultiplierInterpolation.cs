@@ -15,9 +15,15 @@ public sealed class ColorMultiplierInterpolation : PreparedInterpolation<ColorMu
     public override float Prepare(ColorMultiplierValue value) => MathF.Cbrt(SrgbTransfer.ToLinearQuick(value.Value));
 
     /// <summary>The multiplier whose lightness lies <paramref name="progress"/> of the way.</summary>
-    public override ColorMultiplierValue Blend(float from, float to, float progress)
+    public override ColorMultiplierValue Blend(float from, float to, float progress) => GreyOf(float.Lerp(from, to, progress));
+
+    // The encoded grey of a lightness. Its linear light is the cube, and the encoding's power of that cube,
+    // (L^3)^(1/2.4) = L^1.25, is two square roots away, exactly and without a costly power.
+    private static float GreyOf(float lightness)
     {
-        var lightness = float.Lerp(from, to, progress);
-        return SrgbTransfer.ToEncodedQuick(lightness * lightness * lightness);
+        var magnitude = float.Abs(lightness);
+        var linear = magnitude * magnitude * magnitude;
+        var encoded = linear <= 0.0031308f ? linear * 12.92f : 1.055f * magnitude * MathF.Sqrt(MathF.Sqrt(magnitude)) - 0.055f;
+        return float.CopySign(encoded, lightness);
     }
 }

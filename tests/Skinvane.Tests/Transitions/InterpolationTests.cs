@@ -25,6 +25,7 @@ public class InterpolationTests
         Assert.Equal(2f, interpolation.Interpolate(1f, 2f, 1f).Value);
         Assert.Equal(1.483557f, interpolation.Interpolate(1f, 2f, 0.5f).Value, 1e-4f);
         Assert.Equal(0.5f, interpolation.Interpolate(0.5f, 0.5f, 0.3f).Value, 2e-5f);
+        Assert.Equal(0.0025f, interpolation.Interpolate(0f, 0.02f, 0.5f).Value, 1e-6f);
     }
 
     [Theory]
