@@ -23,6 +23,8 @@ public class ThemeTransition : Behaviour
     [SerializeField]
     private bool unscaledTime;
 
+    private bool updated;
+
     /// <summary>How long a switch takes, in seconds; 0 switches at once.</summary>
     /// <exception cref="ArgumentOutOfRangeException">The value is negative, infinite or not a number.</exception>
     public float Duration
@@ -56,12 +58,18 @@ public class ThemeTransition : Behaviour
         set => unscaledTime = value;
     }
 
-    /// <summary>Whether a switch now would be animated: the component is active and enabled, a player runs and the duration is above 0.</summary>
-    /// <remarks>A stored duration that is not a number counts as 0.</remarks>
-    public bool Animates => isActiveAndEnabled && Application.isPlaying && duration > 0f;
+    /// <summary>Whether a switch now would be animated: the component has run a frame, is active and enabled, a player runs and the duration is above 0.</summary>
+    /// <remarks>
+    /// Switches made while the screen starts, before the component's first update, apply at once, so that a look chosen
+    /// at start (from the system's preference, say) does not fade in. A stored duration that is not a number counts as 0.
+    /// </remarks>
+    public bool Animates => updated && isActiveAndEnabled && Application.isPlaying && duration > 0f;
 
     /// <summary>The clock switches of this transition run on, in seconds.</summary>
     internal float Now => unscaledTime ? Time.unscaledTime : Time.time;
+
+    /// <summary>Marks that the screen has started: from now on switches ease.</summary>
+    protected override void Update() => updated = true;
 
     /// <summary>The nearest active and enabled transition on the object of <paramref name="component"/> or an ancestor; null if none.</summary>
     public static ThemeTransition? For(Component component)

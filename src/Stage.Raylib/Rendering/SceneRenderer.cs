@@ -11,6 +11,12 @@ internal sealed class SceneRenderer(GpuResources resources)
     private readonly TextBlock block = new();
     private readonly InputFieldOverlay overlay = new();
 
+    // Whether the graphic being drawn shows an input field's text, which is kept inside the field.
+    private bool fieldText;
+
+    /// <summary>Device pixels per scene pixel, the size at which text is rasterised so that a larger scale keeps it crisp.</summary>
+    public float GlyphScale { get; set; } = 1f;
+
     /// <summary>Draws every graphic of <paramref name="list"/> in a window whose roots fill <paramref name="screen"/>.</summary>
     public void Draw(DrawList list, Rect screen)
     {
@@ -24,6 +30,7 @@ internal sealed class SceneRenderer(GpuResources resources)
                 continue;
             var geometry = WidgetGeometry.Of(graphic.transform, screen);
             using var rotation = new RotationScope(geometry);
+            fieldText = list.FindFieldOf(graphic) is not null;
             DrawShadows(graphic, geometry.Rect, tint);
             DrawGraphic(graphic, geometry.Rect, tint, field);
         }
@@ -99,6 +106,8 @@ internal sealed class SceneRenderer(GpuResources resources)
             return;
         var face = GetFace(text);
         block.Prepare(text.text, face, size, rect, text.alignment, text.wrap);
+        if (fieldText)
+            block.FitField(field?.GetEditing().caretPosition);
         if (field is not null)
             InputFieldOverlay.DrawSelection(field, block);
         DrawGlyphs(face, ColorConversion.ToNative(tint));
@@ -106,12 +115,13 @@ internal sealed class SceneRenderer(GpuResources resources)
             overlay.DrawCaret(field, block, tint);
     }
 
-    // The one place the two text widgets differ for drawing: a plain font at the text's size, or a distance-field font asset.
+    // The one place the two text widgets differ for drawing: a plain font rasterised at the text's size on the device, or a
+    // distance-field font asset, which stays sharp at any size.
     private FontFace GetFace(TextGraphic text) => text switch
     {
         GlyphText glyph => resources.GetDistanceFieldFont(glyph.font),
-        Text plain => resources.GetFont(plain.font, plain.fontSize),
-        _ => resources.GetFont(null, (int)text.GetPixelSize()),
+        Text plain => resources.GetFont(plain.font, ScreenSpace.RasterSize(plain.fontSize, GlyphScale)),
+        _ => resources.GetFont(null, ScreenSpace.RasterSize(text.GetPixelSize(), GlyphScale)),
     };
 
     private void DrawGlyphs(FontFace face, NativeColor tint)

@@ -55,6 +55,7 @@ public sealed class RotatedSpriteInterpolationTests : IDisposable
         target.Theme = theme;
         target.Init();
         using var player = new Player();
+        player.Tick(0f);
 
         theme.SetActiveVariation("Dark");
         player.Tick(0.5f);

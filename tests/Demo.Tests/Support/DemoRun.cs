@@ -3,12 +3,16 @@ using Skinvane.Samples;
 using Stage;
 using Stage.Raylib.Rendering;
 using Stage.Raylib.Tests.Support;
+using Xunit.Abstractions;
 
 namespace Demo.Tests.Support;
 
 /// <summary>One scripted run of the demo that clicks each variation button in turn and takes a screenshot after each.</summary>
-/// <remarks>The scene and theme are also loaded in this process, without a window, to know where objects are drawn and what the theme says.</remarks>
-public sealed class DemoRun : IDisposable
+/// <remarks>
+/// The scene and theme are also loaded in this process, without a window, to know where objects are drawn and what the theme
+/// says. A subclass plays a script of its own.
+/// </remarks>
+public class DemoRun : IDisposable
 {
     public const int Width = 1024;
     public const int Height = 768;
@@ -19,15 +23,16 @@ public sealed class DemoRun : IDisposable
     /// <summary>The frames after a click until the early screenshot, a fraction of the demo's animated switch.</summary>
     public const int EarlyFrames = 6;
 
-    /// <summary>The frames after a click until the screenshot of the settled look, past the demo's 0.3 s switch at 60 frames a second.</summary>
+    /// <summary>The frames after a click until the screen has settled, past the demo's 0.3 s switch at 60 frames a second.</summary>
     public const int SettledFrames = 30;
 
     private readonly Lazy<ChildProgram.Result> result;
     private readonly Dictionary<string, WidgetGeometry> layout = [];
     private readonly ThemeExtended theme;
 
-    public DemoRun()
+    public DemoRun(IMessageSink diagnostics)
     {
+        Display = new VirtualDisplay(diagnostics);
         Folder = Directory.CreateTempSubdirectory("skinvane-demo-").FullName;
         result = new Lazy<ChildProgram.Result>(RunDemo);
         var assets = DemoAssets.Open();
@@ -40,7 +45,7 @@ public sealed class DemoRun : IDisposable
         SceneManager.UnloadAll();
     }
 
-    public VirtualDisplay Display { get; } = new();
+    public VirtualDisplay Display { get; }
 
     public string Folder { get; }
 
@@ -66,50 +71,55 @@ public sealed class DemoRun : IDisposable
     /// <summary>The rotated sprite option <paramref name="option"/> of the variation named <paramref name="variation"/>.</summary>
     public RotatedSprite RotatedSprite(string variation, string option) => theme.RotatedSprites.Get(VariationId(variation), option);
 
-    /// <summary>Opens the screenshot taken after the button of <paramref name="variation"/> was clicked.</summary>
-    public ScreenshotImage Open(string variation)
+    /// <summary>Opens the screenshot named <paramref name="shot"/>: here the one taken after the button of that variation was clicked.</summary>
+    public ScreenshotImage Open(string shot)
     {
-        RequireSuccess();
-        return new ScreenshotImage(ScreenshotPath(variation));
+        var run = Result;
+        Assert.True(run.ExitCode == 0, $"The demo exited with {run.ExitCode}: {run.Error}");
+        return new ScreenshotImage(ScreenshotPath(shot));
     }
 
     /// <summary>Opens the screenshot taken <see cref="EarlyFrames"/> frames after the button of <paramref name="variation"/> was clicked.</summary>
-    public ScreenshotImage OpenEarly(string variation)
-    {
-        RequireSuccess();
-        return new ScreenshotImage(EarlyScreenshotPath(variation));
-    }
+    public ScreenshotImage OpenEarly(string variation) => Open(EarlyShot(variation));
 
     public void Dispose()
     {
         Display.Dispose();
         Directory.Delete(Folder, recursive: true);
+        GC.SuppressFinalize(this);
     }
+
+    /// <summary>The lines of the script the demo plays; each screenshot goes to <see cref="ScreenshotPath"/>.</summary>
+    protected virtual IEnumerable<string> ScriptLines()
+    {
+        yield return "wait 3";
+        foreach (var variation in ClickOrder)
+        {
+            yield return $"click {variation}Button";
+            yield return $"wait {EarlyFrames}";
+            yield return $"screenshot {ScreenshotPath(EarlyShot(variation))}";
+            yield return $"wait {SettledFrames - EarlyFrames}";
+            yield return $"screenshot {ScreenshotPath(variation)}";
+        }
+    }
+
+    /// <summary>The size the window opens at; the layout the tests look up is always the one at <see cref="Width"/> by <see cref="Height"/>.</summary>
+    protected virtual (int Width, int Height) WindowSize => (Width, Height);
+
+    protected string ScreenshotPath(string shot) => Path.Combine(Folder, shot + ".png");
+
+    private static string EarlyShot(string variation) => variation + "-early";
 
     private VariationId VariationId(string name) => theme.GetVariation(name)!.Id;
-
-    private void RequireSuccess()
-    {
-        var run = Result;
-        Assert.True(run.ExitCode == 0, $"The demo exited with {run.ExitCode}: {run.Error}");
-    }
-
-    private string ScreenshotPath(string variation) => Path.Combine(Folder, variation + ".png");
-
-    private string EarlyScreenshotPath(string variation) => Path.Combine(Folder, variation + "-early.png");
 
     private ChildProgram.Result RunDemo()
     {
         var script = Path.Combine(Folder, "demo.script");
-        var lines = new List<string> { "wait 3" };
-        foreach (var variation in ClickOrder)
-        {
-            lines.AddRange([$"click {variation}Button", $"wait {EarlyFrames}", $"screenshot {EarlyScreenshotPath(variation)}"]);
-            lines.AddRange([$"wait {SettledFrames - EarlyFrames}", $"screenshot {ScreenshotPath(variation)}"]);
-        }
-        File.WriteAllLines(script, lines);
-        var args = new[] { "--width", $"{Width}", "--height", $"{Height}", "--script", script };
-        var environment = new Dictionary<string, string?>();
+        File.WriteAllLines(script, ScriptLines());
+        var (width, height) = WindowSize;
+        var args = new[] { "--width", $"{width}", "--height", $"{height}", "--script", script };
+        // The desktop's own light or dark setting must not decide the first look of these runs.
+        var environment = new Dictionary<string, string?> { ["STAGE_APPEARANCE"] = "none" };
         if (Display.DisplayName is { } display)
             environment["DISPLAY"] = display;
         return DemoProgram.Run(args, environment);

@@ -1,4 +1,5 @@
 using Stage;
+using Stage.UI;
 
 namespace Skinvane.Tests.Transitions;
 
@@ -47,16 +48,46 @@ public sealed class ThemeTransitionTests : IDisposable
     }
 
     [Fact]
-    public void A_transition_animates_only_while_a_player_runs_and_its_duration_is_above_0()
+    public void A_transition_animates_only_from_its_first_update_while_a_player_runs_and_its_duration_is_above_0()
     {
         var transition = scene.Root.AddComponent<ThemeTransition>();
 
         Assert.False(transition.Animates);
-        using (new Player())
+        using (var player = new Player())
         {
+            Assert.False(transition.Animates);
+            player.Tick();
             Assert.True(transition.Animates);
             transition.Duration = 0f;
             Assert.False(transition.Animates);
         }
+
+        transition.Duration = 1f;
+        Assert.False(transition.Animates);
+    }
+
+    [Fact]
+    public void A_switch_made_by_a_start_hook_in_the_first_frame_applies_at_once()
+    {
+        scene.Root.AddComponent<ThemeTransition>();
+        var target = scene.AddTarget<ThemeTarget>();
+        var image = scene.AddWidget<Image>();
+        ThemedScene.Bind(target, nameof(Theme.Colors), image, "color", scene.Option(scene.Theme.Colors, Color.red, Color.blue));
+        target.Init();
+        var switcher = scene.Root.AddComponent<SwitchAtStart>();
+        switcher.Theme = scene.Theme;
+        using var player = new Player();
+
+        player.Tick();
+
+        Assert.Equal(Color.blue, image.color);
+        Assert.Equal(0, FrameCallbacks.Count);
+    }
+
+    private sealed class SwitchAtStart : Behaviour
+    {
+        public Theme? Theme { get; set; }
+
+        protected override void Start() => Theme!.ActiveVariationId = ThemeFixture.Dark;
     }
 }

@@ -3,7 +3,7 @@ using Stage.UI;
 
 namespace Skinvane.Tests.Transitions;
 
-/// <summary>A themed scene under a running player with a linear one-second transition on its root; frames advance by hand.</summary>
+/// <summary>A themed scene under a running player with a linear one-second transition on its root, past its first frame; frames advance by hand.</summary>
 internal sealed class TransitionScene : IDisposable
 {
     public static readonly Color LightColor = new(1f, 0f, 0f, 1f);
@@ -19,6 +19,7 @@ internal sealed class TransitionScene : IDisposable
         Transition.Duration = 1f;
         Transition.Easing = ThemeEasing.Linear;
         player = new Player();
+        player.Tick(0f);
     }
 
     public ThemedScene Scene { get; }

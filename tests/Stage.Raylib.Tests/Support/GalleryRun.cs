@@ -1,5 +1,6 @@
 using Gallery;
 using Stage.Raylib.Rendering;
+using Xunit.Abstractions;
 
 namespace Stage.Raylib.Tests.Support;
 
@@ -27,13 +28,19 @@ public sealed class GalleryRun : IDisposable
         "screenshot {0}/typed.png",
         "key SelectAll",
         "screenshot {0}/selected.png",
+        "type NameField " + LongText,
+        "screenshot {0}/long.png",
     ];
+
+    /// <summary>Text typed into the name field, far wider than the field.</summary>
+    public const string LongText = "This line is far too long to fit inside the name field of the gallery";
 
     private readonly Lazy<ChildProgram.Result> result;
     private readonly Dictionary<string, WidgetGeometry> layout = [];
 
-    public GalleryRun()
+    public GalleryRun(IMessageSink diagnostics)
     {
+        Display = new VirtualDisplay(diagnostics);
         Folder = Directory.CreateTempSubdirectory("stage-gallery-").FullName;
         result = new Lazy<ChildProgram.Result>(RunGallery);
         GalleryScene.Build();
@@ -41,7 +48,7 @@ public sealed class GalleryRun : IDisposable
         SceneManager.UnloadAll();
     }
 
-    public VirtualDisplay Display { get; } = new();
+    public VirtualDisplay Display { get; }
 
     public string Folder { get; }
 
