@@ -96,38 +96,28 @@ public sealed partial class ThemeTargetTransitionTests : IDisposable
         Assert.Equal((15, 15f), (text.fontSize, glyphs.fontSize));
     }
 
-    [Fact]
-    public void A_switch_mid_way_starts_from_what_is_shown_and_ends_at_the_new_look()
+    public static TheoryData<int, Color> MidWayLooks => new()
+    {
+        { ThemeFixture.Dusk.Id, TransitionScene.DuskColor },
+        { ThemeFixture.Light.Id, TransitionScene.LightColor },
+    };
+
+    [Theory]
+    [MemberData(nameof(MidWayLooks))]
+    public void A_switch_mid_way_even_back_to_the_old_look_starts_from_what_is_shown_and_eases_on_to_its_look(int variation, Color look)
     {
         var (_, image, _) = scene.ColouredImage();
         scene.Theme.ActiveVariationId = ThemeFixture.Dark;
         scene.Advance(0.5f);
         var shown = image.color;
 
-        scene.Theme.ActiveVariationId = ThemeFixture.Dusk;
-        TransitionScene.AssertSameBits(shown, image.color);
-        scene.Advance(0.5f);
-        TransitionScene.AssertBetween(shown, TransitionScene.DuskColor, 0.5f, image.color);
-        scene.Advance(0.5f);
-
-        TransitionScene.AssertSameBits(TransitionScene.DuskColor, image.color);
-    }
-
-    [Fact]
-    public void Switching_back_mid_way_returns_smoothly_to_the_old_look()
-    {
-        var (_, image, _) = scene.ColouredImage();
-        scene.Theme.ActiveVariationId = ThemeFixture.Dark;
-        scene.Advance(0.5f);
-        var shown = image.color;
-
-        scene.Theme.ActiveVariationId = ThemeFixture.Light;
+        scene.Theme.ActiveVariationId = new VariationId(variation);
         TransitionScene.AssertSameBits(shown, image.color);
         scene.Advance(0.25f);
-        TransitionScene.AssertBetween(shown, TransitionScene.LightColor, 0.25f, image.color);
+        TransitionScene.AssertBetween(shown, look, 0.25f, image.color);
         scene.Advance(0.75f);
 
-        TransitionScene.AssertSameBits(TransitionScene.LightColor, image.color);
+        TransitionScene.AssertSameBits(look, image.color);
     }
 
     [Fact]
