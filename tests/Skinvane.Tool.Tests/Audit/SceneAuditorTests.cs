@@ -35,6 +35,19 @@ public sealed class SceneAuditorTests : IDisposable
     }
 
     [Fact]
+    public void An_eased_switch_is_measured_once_it_has_settled()
+    {
+        scene.Root.AddComponent<ThemeTransition>().Duration = 5f;
+        var panel = scene.Add<Image>("Panel", scene.Root, 0, 0, 200, 100);
+        var label = scene.Label("Label", panel.sceneObject);
+        scene.BindColor(label, "color", Color.black, Color.white);
+
+        var dark = Assert.Single(scene.Audit().Rows, r => r.Variation == "Dark");
+
+        Assert.Equal(1.0, dark.Ratio, 3);
+    }
+
+    [Fact]
     public void Nested_translucent_panels_are_composited_in_draw_order_over_the_clear_colour()
     {
         var outer = scene.Add<Image>("Outer", scene.Root, 0, 0, 300, 200);

@@ -7,8 +7,9 @@ namespace Skinvane.Tool.Audit;
 
 /// <summary>Shows every variation of every theme the loaded scenes' targets use, and measures every visible text as the window would draw it.</summary>
 /// <remarks>
-/// The scenes play as in the window: a first frame runs the start hooks, and a frame after each switch lets the
-/// selectables show their colours. Each theme gets its active variation back at the end.
+/// The scenes play as in the window: a first frame runs the start hooks, and after each switch the frames let eased
+/// switches and selectable fades settle, so that each look is measured as it ends up. Each theme gets its active
+/// variation back at the end.
 /// </remarks>
 internal sealed partial class SceneAuditor(ConformanceLevel level, Rect screen)
 {
@@ -17,6 +18,7 @@ internal sealed partial class SceneAuditor(ConformanceLevel level, Rect screen)
     public AuditReport Run()
     {
         var themes = FindThemes();
+        var settle = SettleSeconds();
         var rows = new List<AuditRow>();
         var margins = new List<DisabledMargin>();
         using var player = new Player();
@@ -31,6 +33,7 @@ internal sealed partial class SceneAuditor(ConformanceLevel level, Rect screen)
                 foreach (var variation in theme.Variations)
                 {
                     theme.ActiveVariationId = variation.Id;
+                    player.Tick(settle);
                     player.Tick();
                     AuditFrame(themes.Count > 1 ? $"{theme.name}/{variation.Name}" : variation.Name, rows, margins);
                 }
@@ -47,22 +50,36 @@ internal sealed partial class SceneAuditor(ConformanceLevel level, Rect screen)
     private static List<Theme> FindThemes()
     {
         var themes = new List<Theme>();
-        var targets = new List<ThemeTargetBase>();
+        foreach (var target in FindAll<ThemeTargetBase>())
+        {
+            if (target.GetTheme() is { } theme && EngineObject.IsAlive(theme) && !themes.Contains(theme))
+                themes.Add(theme);
+        }
+        return themes;
+    }
+
+    // One long frame outlasts the slowest eased switch; its last frame writes the exact values of the new look.
+    private static float SettleSeconds()
+    {
+        var longest = FindAll<ThemeTransition>().Select(t => t.Duration).DefaultIfEmpty(0f).Max();
+        return longest + 1f;
+    }
+
+    private static List<T> FindAll<T>() where T : class
+    {
+        var all = new List<T>();
+        var found = new List<T>();
         var roots = new List<SceneObject>();
         for (var s = 0; s < SceneManager.sceneCount; s++)
         {
             SceneManager.GetSceneAt(s).GetRootObjects(roots);
             foreach (var root in roots)
             {
-                root.GetComponentsInChildren(true, targets);
-                foreach (var target in targets)
-                {
-                    if (target.GetTheme() is { } theme && EngineObject.IsAlive(theme) && !themes.Contains(theme))
-                        themes.Add(theme);
-                }
+                root.GetComponentsInChildren(true, found);
+                all.AddRange(found);
             }
         }
-        return themes;
+        return all;
     }
 
     private void AuditFrame(string variation, List<AuditRow> rows, List<DisabledMargin> margins)
