@@ -5,12 +5,18 @@ public partial class Theme
     private bool delayUpdateEvent;
     private bool isChanged;
 
+    private readonly ChangeSubscribers<VariationId> subscribers = new();
+
     /// <summary>Raised with the active variation's identifier whenever the active variation or one of its values changes.</summary>
     /// <remarks>
     /// Subscribers are called in subscription order. Subscribing and unsubscribing replace the list atomically, so a
     /// change of subscribers during an announcement takes effect from the next one.
     /// </remarks>
-    public event Action<VariationId>? OnChange;
+    public event Action<VariationId>? OnChange
+    {
+        add => subscribers.Add(value);
+        remove => subscribers.Remove(value);
+    }
 
     /// <summary>Holds announcements back until <see cref="EndUpdate"/>, which then announces once if anything changed.</summary>
     /// <remarks>Batches do not nest: the first <see cref="EndUpdate"/> closes the batch.</remarks>
@@ -42,7 +48,7 @@ public partial class Theme
             return;
         }
 
-        OnChange?.Invoke(activeVariationId);
+        Announce(activeVariationId);
     }
 
     /// <summary>Announces when <paramref name="variationId"/> is the active variation; changes to other variations stay silent.</summary>
@@ -50,5 +56,13 @@ public partial class Theme
     {
         if (variationId == activeVariationId)
             CurrentVariationChanged();
+    }
+
+    private void Announce(VariationId variationId)
+    {
+        var walked = subscribers.BeginWalk(out var count);
+        for (var i = 0; i < count; i++)
+            walked[i]?.Invoke(variationId);
+        subscribers.EndWalk(walked);
     }
 }

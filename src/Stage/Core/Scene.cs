@@ -34,7 +34,7 @@ public sealed class Scene
 
     internal void AddRoot(SceneObject root) => roots.Add(root);
 
-    internal void RemoveRoot(SceneObject root) => roots.Remove(root);
+    internal void RemoveRoot(SceneObject root) => ListRemoval.RemoveLast(roots, root);
 
     internal int IndexOfRoot(SceneObject root) => roots.IndexOf(root);
 

@@ -162,7 +162,7 @@ public sealed class SceneObject : EngineObject
         return component;
     }
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component) => ListRemoval.RemoveLast(components, component);
 
     internal void NotifyActiveChanged()
     {

@@ -122,7 +122,7 @@ public sealed class Transform : Component
     internal void Detach()
     {
         if (parent is not null)
-            parent.children.Remove(this);
+            ListRemoval.RemoveLast(parent.children, this);
         else
             sceneObject.scene.RemoveRoot(sceneObject);
         parent = null;
