@@ -68,7 +68,10 @@ public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
     /// <inheritdoc/>
     internal override void Apply(ThemeTargetBase target, Theme theme, VariationId variationId)
     {
-        if (target is TTarget typedTarget && theme is TTheme typedTheme)
-            target.ApplyKind(variationId, Facade(typedTheme), bindings(typedTarget));
+        if (target is not TTarget typedTarget || theme is not TTheme typedTheme)
+            return;
+        var list = bindings(typedTarget);
+        if (list.Count > 0 || !target.SkipsEmptyKinds)
+            target.ApplyKind(variationId, Facade(typedTheme), list);
     }
 }

@@ -9,7 +9,7 @@ public abstract partial class ThemeTargetBase
     protected virtual bool IsValidTheme(VariationId variationId)
     {
         var theme = GetTheme();
-        return EngineObject.IsAlive(theme) && theme.HasVariation(variationId);
+        return EngineObject.IsAlive(theme) && theme.HasVariationNow(variationId);
     }
 
     /// <summary>Writes the variation's values into every bound property, kind by kind in the order of <see cref="Kinds"/>.</summary>
@@ -20,17 +20,36 @@ public abstract partial class ThemeTargetBase
             return;
         var theme = GetTheme()!;
         var kinds = Kinds;
+        if (kinds is ThemeKindList fixedKinds)
+        {
+            foreach (var kind in fixedKinds.Items)
+                kind.Apply(this, theme, variationId);
+            return;
+        }
+
         for (var i = 0; i < kinds.Count; i++)
             kinds[i].Apply(this, theme, variationId);
     }
 
+    /// <summary>Whether the apply step can be left out for a kind without bindings: the class keeps this class's <see cref="SetValue{TValue}"/>, which does nothing for them.</summary>
+    internal bool SkipsEmptyKinds => keepsSetValue;
+
     /// <summary>The apply step a kind's descriptor runs: <see cref="SetValue{TValue}"/> as the most-derived class overrides it.</summary>
-    internal void ApplyKind<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets) =>
-        SetValue(variationId, values, targets);
+    internal void ApplyKind<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets)
+    {
+        // A class that keeps this class's SetValue is served without the virtual generic call, which costs more than a short list.
+        if (keepsSetValue)
+            WriteValues(variationId, values, targets);
+        else
+            SetValue(variationId, values, targets);
+    }
 
     /// <summary>Writes one kind's values of the variation into the properties of one target list, in list order.</summary>
     /// <remarks>Inactive targets, targets without an accessor or whose accessor reports the property unused, and targets of deleted options are skipped.</remarks>
-    protected virtual void SetValue<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets)
+    protected virtual void SetValue<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets) =>
+        WriteValues(variationId, values, targets);
+
+    private static void WriteValues<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets)
     {
         var variation = new VariationValues<TValue>(values, variationId);
         foreach (var target in targets)
