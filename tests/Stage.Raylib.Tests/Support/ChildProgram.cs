@@ -11,15 +11,20 @@ public static class ChildProgram
     public sealed record Result(int ExitCode, string Output, string Error);
 
     /// <summary>Runs the program <paramref name="assemblyPath"/> with <paramref name="args"/>; <paramref name="environment"/> sets (or, with null, removes) variables.</summary>
-    public static Result Run(string assemblyPath, IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment)
+    public static Result Run(string assemblyPath, IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment) =>
+        RunDotNet([assemblyPath, .. args], environment);
+
+    /// <summary>Runs the <c>dotnet</c> command with <paramref name="args"/>, in <paramref name="folder"/> when given.</summary>
+    /// <inheritdoc cref="Run"/>
+    public static Result RunDotNet(IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment, string? folder = null, TimeSpan? timeout = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
+            WorkingDirectory = folder ?? string.Empty,
         };
-        start.ArgumentList.Add(assemblyPath);
         foreach (var arg in args)
             start.ArgumentList.Add(arg);
         foreach (var (name, value) in environment)
@@ -32,10 +37,11 @@ public static class ChildProgram
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Timeout))
+        var limit = timeout ?? Timeout;
+        if (!process.WaitForExit(limit))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"{Path.GetFileName(assemblyPath)} did not exit within {Timeout}.");
+            throw new TimeoutException($"dotnet {string.Join(' ', start.ArgumentList)} did not exit within {limit}.");
         }
         return new Result(process.ExitCode, output.Result, error.Result);
     }
