@@ -1,3 +1,5 @@
+using Stage;
+
 namespace Skinvane;
 
 /// <summary>The subscribers of one change event in subscription order, added and removed in constant time on average.</summary>
@@ -11,6 +13,9 @@ internal sealed class ChangeSubscribers<T>
 {
     // Removed callbacks leave an empty slot until more than half of the slots are empty.
     private Action<T>?[] slots = [];
+
+    // For each slot, the platform object the callback belongs to, read once when it is added.
+    private EngineObject?[] owners = [];
 
     // For each slot, the slot of the previous occurrence of an equal callback, or -1.
     private int[] previousEqual = [];
@@ -56,11 +61,14 @@ internal sealed class ChangeSubscribers<T>
     }
 
     /// <summary>Starts a walk over the subscribers as they are now; empty slots read as null.</summary>
-    /// <returns>The slots to walk, valid for the whole walk; their first <paramref name="count"/> entries are the subscribers.</returns>
-    public Action<T>?[] BeginWalk(out int count)
+    /// <param name="count">The number of slots to walk.</param>
+    /// <param name="callbackOwners">For each slot, the platform object its callback is a method of, or null.</param>
+    /// <returns>The slots to walk, valid for the whole walk.</returns>
+    public Action<T>?[] BeginWalk(out int count, out EngineObject?[] callbackOwners)
     {
         walkers++;
         count = used;
+        callbackOwners = owners;
         return slots;
     }
 
@@ -76,6 +84,7 @@ internal sealed class ChangeSubscribers<T>
         if (used == slots.Length)
             Resize(Math.Max(4, slots.Length * 2));
         slots[used] = single;
+        owners[used] = single.Target as EngineObject;
         previousEqual[used] = lastSlot.TryGetValue(single, out var previous) ? previous : -1;
         lastSlot[single] = used;
         used++;
@@ -90,6 +99,7 @@ internal sealed class ChangeSubscribers<T>
         else
             lastSlot.Remove(callback);
         slots[slot] = null;
+        owners[slot] = null;
         empty++;
     }
 
@@ -141,6 +151,7 @@ internal sealed class ChangeSubscribers<T>
             later = previousEqual[later];
         previousEqual[later] = previousEqual[slot];
         slots[slot] = null;
+        owners[slot] = null;
         empty++;
     }
 
@@ -165,11 +176,13 @@ internal sealed class ChangeSubscribers<T>
                 continue;
             renumbered[i] = kept;
             slots[kept] = slots[i];
+            owners[kept] = owners[i];
             previousEqual[kept] = previousEqual[i] < 0 ? -1 : renumbered[previousEqual[i]];
             kept++;
         }
 
         Array.Clear(slots, kept, used - kept);
+        Array.Clear(owners, kept, used - kept);
         used = kept;
         for (var i = 0; i < used; i++)
             lastSlot[slots[i]!] = i;
@@ -179,10 +192,13 @@ internal sealed class ChangeSubscribers<T>
     private void Resize(int length)
     {
         var grownSlots = new Action<T>?[length];
+        var grownOwners = new EngineObject?[length];
         var grownPrevious = new int[length];
         Array.Copy(slots, grownSlots, used);
+        Array.Copy(owners, grownOwners, used);
         Array.Copy(previousEqual, grownPrevious, used);
         slots = grownSlots;
+        owners = grownOwners;
         previousEqual = grownPrevious;
     }
 }

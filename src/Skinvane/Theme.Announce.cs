@@ -1,3 +1,5 @@
+using Stage;
+
 namespace Skinvane;
 
 public partial class Theme
@@ -7,10 +9,15 @@ public partial class Theme
 
     private readonly ChangeSubscribers<VariationId> subscribers = new();
 
+    // Counts announcements, so that one interrupted by a nested announcement knows its identifier is stale.
+    private int announcementCount;
+
     /// <summary>Raised with the active variation's identifier whenever the active variation or one of its values changes.</summary>
     /// <remarks>
     /// Subscribers are called in subscription order. Subscribing and unsubscribing replace the list atomically, so a
-    /// change of subscribers during an announcement takes effect from the next one.
+    /// change of subscribers during an announcement takes effect from the next one. A subscriber that belongs to a
+    /// destroyed object is not called. When a subscriber causes a nested announcement, the outer one stops there:
+    /// the nested one has already told every subscriber the newer identifier.
     /// </remarks>
     public event Action<VariationId>? OnChange
     {
@@ -60,9 +67,18 @@ public partial class Theme
 
     private void Announce(VariationId variationId)
     {
-        var walked = subscribers.BeginWalk(out var count);
+        var announcement = ++announcementCount;
+        var walked = subscribers.BeginWalk(out var count, out var owners);
         for (var i = 0; i < count; i++)
-            walked[i]?.Invoke(variationId);
+        {
+            if (announcement != announcementCount)
+                break;
+            var subscriber = walked[i];
+            if (subscriber is null || (owners[i] is { } owner && owner.isDestroyed))
+                continue;
+            subscriber(variationId);
+        }
+
         subscribers.EndWalk(walked);
     }
 }

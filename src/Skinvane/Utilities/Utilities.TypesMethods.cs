@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Stage;
 
@@ -15,6 +16,13 @@ public static partial class Utilities
 
         private List<MethodInfo>? staticMethods;
 
+        // Assemblies loaded after the scan are queued by the load event, from any thread, and scanned on the next use.
+        private readonly ConcurrentQueue<Assembly> loadedSinceScan = new();
+
+        private readonly HashSet<Assembly> scannedAssemblies = [];
+
+        private readonly Dictionary<Type, int> invokedUpTo = [];
+
         private readonly Dictionary<Type, List<MethodInfo>> StaticMethodsOfAttribute = [];
 
         private readonly Dictionary<(Type Attribute, Type Argument0, Type Argument1), List<MethodInfo>> GenericStaticMethodsOfAttribute = [];
@@ -28,13 +36,43 @@ public static partial class Utilities
         public void InvokeStaticMethods<TAttribute>()
             where TAttribute : Attribute
         {
+            ScanLoadedSince();
             if (!StaticMethodsOfAttribute.TryGetValue(typeof(TAttribute), out var methods))
             {
                 methods = FilterStaticMethods<TAttribute>();
                 StaticMethodsOfAttribute.Add(typeof(TAttribute), methods);
             }
 
+            invokedUpTo[typeof(TAttribute)] = GetStaticMethods().Count;
             Invoke(methods, null);
+        }
+
+        /// <summary>Runs, in scan order, the static parameterless methods marked with <typeparamref name="TAttribute"/> of the assemblies loaded since those methods last ran.</summary>
+        /// <remarks>
+        /// The first call without an earlier <see cref="InvokeStaticMethods{TAttribute}()"/> only marks where later
+        /// assemblies begin, so the first run still covers every assembly loaded by then; a method that throws stops the
+        /// loop with its own exception.
+        /// </remarks>
+        public void InvokeStaticMethodsOfLaterAssemblies<TAttribute>()
+            where TAttribute : Attribute
+        {
+            ScanLoadedSince();
+            if (!invokedUpTo.TryGetValue(typeof(TAttribute), out var from))
+            {
+                // A holder renewed after the methods ran starts from its own scan.
+                invokedUpTo[typeof(TAttribute)] = GetStaticMethods().Count;
+                return;
+            }
+
+            var methods = GetStaticMethods();
+            if (from == methods.Count)
+                return;
+            invokedUpTo[typeof(TAttribute)] = methods.Count;
+            for (var i = from; i < methods.Count; i++)
+            {
+                if (IsMarked(typeof(TAttribute), methods[i]) && methods[i].GetParameters().Length == 0)
+                    methods[i].Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null);
+            }
         }
 
         /// <summary>Runs, in scan order, every static method marked with <typeparamref name="TAttribute"/> whose two parameters are exactly of the argument types.</summary>
@@ -42,6 +80,7 @@ public static partial class Utilities
         public void InvokeStaticMethods<TAttribute, TArgument0, TArgument1>(TArgument0 args0, TArgument1 args1)
             where TAttribute : Attribute
         {
+            ScanLoadedSince();
             var key = (typeof(TAttribute), typeof(TArgument0), typeof(TArgument1));
             if (!GenericStaticMethodsOfAttribute.TryGetValue(key, out var methods))
             {
@@ -64,11 +103,43 @@ public static partial class Utilities
         {
             if (staticMethods is not null)
                 return staticMethods;
+            AppDomain.CurrentDomain.AssemblyLoad -= OnAssemblyLoad;
+            AppDomain.CurrentDomain.AssemblyLoad += OnAssemblyLoad;
+            loadedSinceScan.Clear();
+            scannedAssemblies.Clear();
             var methods = new List<MethodInfo>();
-            foreach (var assembly in MarkerAssemblies.InScanOrder(typeof(PropertiesRegistryAttribute).Assembly))
-                AssemblyStaticMethods(assembly, methods);
+            ScanNew(methods);
             staticMethods = methods;
             return methods;
+        }
+
+        /// <summary>Stops following assembly loads, for a holder that is being dropped.</summary>
+        internal void StopWatchingLoads() => AppDomain.CurrentDomain.AssemblyLoad -= OnAssemblyLoad;
+
+        private void OnAssemblyLoad(object? sender, AssemblyLoadEventArgs loaded) => loadedSinceScan.Enqueue(loaded.LoadedAssembly);
+
+        // New methods go to the end of the scan and of every filtered list, in the order a full scan would give them.
+        private void ScanLoadedSince()
+        {
+            if (staticMethods is null || loadedSinceScan.IsEmpty)
+                return;
+            loadedSinceScan.Clear();
+            var found = new List<MethodInfo>();
+            ScanNew(found);
+            staticMethods.AddRange(found);
+            foreach (var (attribute, methods) in StaticMethodsOfAttribute)
+                methods.AddRange(found.Where(m => IsMarked(attribute, m) && m.GetParameters().Length == 0));
+            foreach (var (key, methods) in GenericStaticMethodsOfAttribute)
+                methods.AddRange(found.Where(m => IsValidMethod(key.Attribute, key.Argument0, key.Argument1, m)));
+        }
+
+        private void ScanNew(List<MethodInfo> methods)
+        {
+            foreach (var assembly in MarkerAssemblies.InScanOrder(typeof(PropertiesRegistryAttribute).Assembly))
+            {
+                if (scannedAssemblies.Add(assembly))
+                    AssemblyStaticMethods(assembly, methods);
+            }
         }
 
         private static void AssemblyStaticMethods(Assembly assembly, List<MethodInfo> methods)
@@ -110,7 +181,7 @@ public static partial class Utilities
             var found = new List<MethodInfo>();
             foreach (var method in GetStaticMethods())
             {
-                if (IsMarked<TAttribute>(method) && method.GetParameters().Length == 0)
+                if (IsMarked(typeof(TAttribute), method) && method.GetParameters().Length == 0)
                     found.Add(method);
             }
 
@@ -123,27 +194,25 @@ public static partial class Utilities
             var found = new List<MethodInfo>();
             foreach (var method in GetStaticMethods())
             {
-                if (IsValidMethod<TAttribute, TArgument0, TArgument1>(method))
+                if (IsValidMethod(typeof(TAttribute), typeof(TArgument0), typeof(TArgument1), method))
                     found.Add(method);
             }
 
             return found;
         }
 
-        private static bool IsValidMethod<TAttribute, TArgument0, TArgument1>(MethodInfo method)
-            where TAttribute : Attribute
+        private static bool IsValidMethod(Type attribute, Type argument0, Type argument1, MethodInfo method)
         {
-            if (!IsMarked<TAttribute>(method))
+            if (!IsMarked(attribute, method))
                 return false;
             var parameters = method.GetParameters();
             return parameters.Length == 2
-                && parameters[0].ParameterType == typeof(TArgument0)
-                && parameters[1].ParameterType == typeof(TArgument1);
+                && parameters[0].ParameterType == argument0
+                && parameters[1].ParameterType == argument1;
         }
 
         // Open generic methods, or methods of open generic classes, cannot be invoked and are left out like other mismatches.
-        private static bool IsMarked<TAttribute>(MethodInfo method)
-            where TAttribute : Attribute =>
-            method.IsDefined(typeof(TAttribute), inherit: true) && !method.ContainsGenericParameters;
+        private static bool IsMarked(Type attribute, MethodInfo method) =>
+            method.IsDefined(attribute, inherit: true) && !method.ContainsGenericParameters;
     }
 }

@@ -7,12 +7,11 @@ namespace Skinvane.Wrappers;
 /// <summary>Typed read and write functions for a member whose declared type is exactly the value kind's, so that reads and writes do not box.</summary>
 /// <remarks>
 /// A component that is not of the declaring type, or no component, goes to the reflection function, which fails as
-/// reflection does; exceptions from a property's own getter or setter are wrapped as reflection wraps them.
+/// reflection does; exceptions from a property's own getter or setter reach the caller as themselves, as they do
+/// from a registered accessor.
 /// </remarks>
 internal static class CompiledMember
 {
-    private static readonly ConstructorInfo WrapInvocationError = typeof(TargetInvocationException).GetConstructor([typeof(Exception)])!;
-
     /// <summary>A typed read of <paramref name="field"/>, or <paramref name="reflected"/> when its type is not exactly <typeparamref name="TValue"/>.</summary>
     public static Wrapper<TValue>.Getter Getter<TValue>(FieldInfo field, Wrapper<TValue>.Getter reflected)
     {
@@ -40,7 +39,7 @@ internal static class CompiledMember
         if (property.PropertyType != typeof(TValue) || getter is null)
             return reflected;
         var component = Expression.Parameter(typeof(Component), "component");
-        var read = Wrapped(Expression.Call(getter.IsStatic ? null : Expression.Convert(component, property.DeclaringType!), getter));
+        var read = Expression.Call(getter.IsStatic ? null : Expression.Convert(component, property.DeclaringType!), getter);
         return Compile<TValue>(component, property, read, Reflected(reflected, component), getter.IsStatic);
     }
 
@@ -51,7 +50,7 @@ internal static class CompiledMember
         if (property.PropertyType != typeof(TValue) || setter is null)
             return reflected;
         var (component, value) = Parameters<TValue>();
-        var write = Wrapped(Expression.Call(setter.IsStatic ? null : Expression.Convert(component, property.DeclaringType!), setter, value));
+        var write = Expression.Call(setter.IsStatic ? null : Expression.Convert(component, property.DeclaringType!), setter, value);
         return CompileSetter<TValue>(component, value, property, write, Reflected(reflected, component, value), setter.IsStatic);
     }
 
@@ -75,12 +74,4 @@ internal static class CompiledMember
 
     private static InvocationExpression Reflected<TValue>(Wrapper<TValue>.Setter reflected, ParameterExpression component, ParameterExpression value) =>
         Expression.Invoke(Expression.Constant(reflected), component, value);
-
-    // Reflection reports an exception of the member's own code inside a TargetInvocationException.
-    private static TryExpression Wrapped(MethodCallExpression call)
-    {
-        var error = Expression.Parameter(typeof(Exception), "error");
-        var rethrow = Expression.Throw(Expression.New(WrapInvocationError, error), call.Type);
-        return Expression.TryCatch(call, Expression.Catch(error, rethrow));
-    }
 }

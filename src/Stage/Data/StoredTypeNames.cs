@@ -1,6 +1,6 @@
 namespace Stage.Data;
 
-/// <summary>Names component and asset types in files and finds them again among the loaded assemblies.</summary>
+/// <summary>Names component and asset types in files and finds them again among the loaded assemblies and the program's dependencies.</summary>
 /// <remarks>A name resolves only to a concrete, non-generic subclass of the expected base type, so a file cannot make the program create anything else.</remarks>
 internal static class StoredTypeNames
 {
@@ -12,6 +12,7 @@ internal static class StoredTypeNames
         baseType.IsAssignableFrom(type) && !type.IsAbstract && !type.IsGenericType && type.FullName is { } name && IsPlainName(name);
 
     /// <summary>The loaded type named <paramref name="name"/> that derives from <paramref name="baseType"/>, or an explanation of why there is none.</summary>
+    /// <remarks>A name no loaded assembly defines is looked up again after loading the dependencies of the program that define it.</remarks>
     public static Type? Find(string name, Type baseType, out string problem)
     {
         if (!IsPlainName(name))
@@ -19,12 +20,9 @@ internal static class StoredTypeNames
             problem = $"'{name}' is not a plain type name (namespace, dots and the type's name only).";
             return null;
         }
-        var matches = AppDomain.CurrentDomain.GetAssemblies()
-            .Where(a => !a.IsDynamic)
-            .Select(a => a.GetType(name, throwOnError: false, ignoreCase: false))
-            .Where(t => t is not null && t.FullName == name)
-            .Distinct()
-            .ToList();
+        var matches = Matches(AppDomain.CurrentDomain.GetAssemblies(), name);
+        if (matches.Count == 0 && ProgramAssemblies.LoadDefinersOf(name))
+            matches = Matches(AppDomain.CurrentDomain.GetAssemblies(), name);
         problem = matches.Count switch
         {
             0 => $"No loaded type is named '{name}'.",
@@ -33,6 +31,14 @@ internal static class StoredTypeNames
         };
         return problem.Length == 0 ? matches[0] : null;
     }
+
+    private static List<Type?> Matches(System.Reflection.Assembly[] assemblies, string name) =>
+        assemblies
+            .Where(a => !a.IsDynamic)
+            .Select(a => a.GetType(name, throwOnError: false, ignoreCase: false))
+            .Where(t => t is not null && t.FullName == name)
+            .Distinct()
+            .ToList();
 
     // Generic or assembly-qualified spellings could make the runtime load further assemblies, so they are refused before any lookup.
     private static bool IsPlainName(string name) =>

@@ -10,17 +10,26 @@ public sealed class CompiledMemberTests : IDisposable
     // Every accessor made here records its member process-wide; other tests expect that record to start empty.
     public void Dispose() => StaticFieldsReload.Run();
 
-    [Fact]
-    public void Errors_of_a_property_getter_or_setter_arrive_wrapped_as_reflection_wraps_them()
+    [Theory]
+    [InlineData(nameof(Members.Faulty))]
+    [InlineData(nameof(Members.FaultyHolder))]
+    public void Errors_of_a_property_getter_or_setter_arrive_as_themselves(string member)
     {
         var component = TestComponents.Make<Members>();
-        var accessor = Wrapper<Color>.Create(typeof(Members), nameof(Members.Faulty))!;
+        var accessor = Wrapper<Color>.Create(typeof(Members), member)!;
 
-        var read = Assert.Throws<TargetInvocationException>(() => accessor.Get(component));
-        var write = Assert.Throws<TargetInvocationException>(() => accessor.Set(component, Color.red, ColorComparer.Instance));
+        Assert.Throws<InvalidOperationException>(() => accessor.Get(component));
+        Assert.Throws<InvalidOperationException>(() => accessor.Set(component, Color.red, ColorComparer.Instance));
+    }
 
-        Assert.IsType<InvalidOperationException>(read.InnerException);
-        Assert.IsType<InvalidOperationException>(write.InnerException);
+    [Fact]
+    public void Errors_of_a_property_read_by_reflection_arrive_as_themselves()
+    {
+        var component = TestComponents.Make<Members>();
+        var accessor = Wrapper<Sprite>.Create(typeof(Members), nameof(Members.FaultyAsset))!;
+
+        Assert.Throws<InvalidOperationException>(() => accessor.Get(component));
+        Assert.Throws<InvalidOperationException>(() => accessor.IsValidType(component));
     }
 
     [Theory]
@@ -71,5 +80,13 @@ public sealed class CompiledMemberTests : IDisposable
             get => throw new InvalidOperationException("No colour.");
             set => throw new InvalidOperationException("No colour.");
         }
+
+        public static Color FaultyHolder
+        {
+            get => throw new InvalidOperationException("No colour.");
+            set => throw new InvalidOperationException("No colour.");
+        }
+
+        public Asset? FaultyAsset => throw new InvalidOperationException("No asset.");
     }
 }
