@@ -52,12 +52,13 @@ public abstract partial class ThemeTargetBase
     private static void WriteValues<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets)
     {
         var variation = new VariationValues<TValue>(values, variationId);
+        var registry = PropertyWrappers<TValue>.Registry;
         foreach (var target in targets)
         {
             if (!target.Active)
                 continue;
             var component = target.Component!;
-            var wrapper = PropertyWrappers<TValue>.Resolve(target, out var validation);
+            var wrapper = registry.Resolve(target, out var validation);
             if (wrapper is null || !wrapper.Active(component) || !variation.HasOption(target.OptionId))
                 continue;
             if (validation is not null && !validation.IsValidType(component))
