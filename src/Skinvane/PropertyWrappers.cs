@@ -27,8 +27,8 @@ public static partial class PropertyWrappers<TValue>
     /// <inheritdoc cref="TypesInfo.Get"/>
     public static IWrapper<TValue>? Get(Target target) => Types.Get(target);
 
-    /// <summary>The registry state itself, for a loop that resolves many bindings without reaching the static state for each.</summary>
-    internal static TypesInfo Registry => Types;
+    /// <inheritdoc cref="TypesInfo.Resolve"/>
+    internal static IWrapper<TValue>? Resolve(Target target, out IWrapperValidation? validation) => Types.Resolve(target, out validation);
 
     /// <inheritdoc cref="TypesInfo.Has"/>
     public static bool Has(Type type, string property) => Types.Has(type, property);

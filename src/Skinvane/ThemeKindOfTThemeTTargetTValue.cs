@@ -11,6 +11,7 @@ public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
     private readonly Func<TTheme, ValuesTable<TValue>> table;
     private readonly Func<TTarget, List<Target>> bindings;
     private readonly Func<TTheme, IEqualityComparer<TValue>>? comparer;
+    private readonly IThemeInterpolation<TValue>? interpolation;
 
     // Whether every target and every theme are of the kind's types, as for the built-in kinds: in shared generic code
     // a type test costs more than the rest of a pass over a kind without bindings.
@@ -25,6 +26,7 @@ public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
     /// <param name="undoName">The undo name of an edit.</param>
     /// <param name="ownable">Whether bindings of the kind can be owned.</param>
     /// <param name="comparer">The comparer the facade installs in a table that has none; without it the value type's own equality applies.</param>
+    /// <param name="interpolation">How values ease during an animated switch; without it the kind switches at the start of the transition.</param>
     /// <exception cref="ArgumentException">The name is empty.</exception>
     /// <exception cref="ArgumentNullException">A required argument is null.</exception>
     public ThemeKind(
@@ -34,7 +36,8 @@ public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
         TValue defaultValue,
         string undoName,
         bool ownable,
-        Func<TTheme, IEqualityComparer<TValue>>? comparer = null)
+        Func<TTheme, IEqualityComparer<TValue>>? comparer = null,
+        IThemeInterpolation<TValue>? interpolation = null)
         : base(name, typeof(TValue), undoName, ownable)
     {
         ArgumentNullException.ThrowIfNull(table);
@@ -42,11 +45,15 @@ public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
         this.table = table;
         this.bindings = bindings;
         this.comparer = comparer;
+        this.interpolation = interpolation;
         DefaultValue = defaultValue;
     }
 
     /// <summary>The value the facade gives for an option without a stored value.</summary>
     public TValue DefaultValue { get; }
+
+    /// <summary>How values ease during an animated switch; null for a kind that switches at the start of the transition.</summary>
+    public IThemeInterpolation<TValue>? Interpolation => interpolation;
 
     /// <summary>A new facade over the theme's table, after installing the kind's comparer in a table that has none.</summary>
     /// <remarks>An installed comparer is never replaced here.</remarks>
@@ -79,7 +86,6 @@ public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
             return;
         var list = bindings(Unsafe.As<TTarget>(target));
         if (list.Count > 0 || !target.SkipsEmptyKinds)
-            target.ApplyKind(variationId, Facade(Unsafe.As<TTheme>(theme)), list);
+            target.ApplyKind(variationId, Facade(Unsafe.As<TTheme>(theme)), list, interpolation);
     }
-
 }
