@@ -25,14 +25,14 @@ public class ThemeTransition : Behaviour
 
     private bool updated;
 
-    // Transitions made and not destroyed yet; while there are none, no theme target needs to look for one. Counted
-    // atomically because test hosts make scenes on several threads at once.
+    // Transitions made and not destroyed yet; while there are none, no theme target needs to look for one.
+    [DomainReloadExclude]
     private static int existing;
 
     /// <summary>Creates a transition; the platform creates components, so scripts add one with <c>AddComponent</c>.</summary>
     public ThemeTransition()
     {
-        Interlocked.Increment(ref existing);
+        existing++;
     }
 
     /// <summary>How long a switch takes, in seconds; 0 switches at once.</summary>
@@ -82,7 +82,7 @@ public class ThemeTransition : Behaviour
     protected override void Update() => updated = true;
 
     /// <summary>Stops counting this transition among those that exist.</summary>
-    protected override void OnDestroy() => Interlocked.Decrement(ref existing);
+    protected override void OnDestroy() => existing--;
 
     /// <summary>The nearest active and enabled transition on the object of <paramref name="component"/> or an ancestor; null if none.</summary>
     public static ThemeTransition? For(Component component)
