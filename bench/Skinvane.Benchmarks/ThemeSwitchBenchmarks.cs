@@ -6,7 +6,8 @@ namespace Skinvane.Benchmarks;
 
 /// <summary>One switch of a theme's active variation rewriting the colours of N images, against a hand-written loop doing the same writes.</summary>
 /// <remarks>
-/// One theme target on the root holds every binding; each image sits on its own scene object. The bindings cycle
+/// Each image sits on its own scene object; one theme target on the root holds every binding, or each image has a
+/// target of its own (<see cref="Shape"/>), so the difference between the shapes is the cost of the targets. The bindings cycle
 /// over <see cref="OptionCount"/> colour options whose Light and Dark values all differ, so every switch writes
 /// every image. The first pass (at set-up) has already made every accessor and filled the table's cache.
 /// </remarks>
@@ -27,6 +28,10 @@ public class ThemeSwitchBenchmarks
     [Params(100, 1_000, 10_000, 100_000)]
     public int N { get; set; }
 
+    /// <summary>How the bindings are spread over targets.</summary>
+    [Params(TargetShape.OneTarget, TargetShape.TargetPerWidget)]
+    public TargetShape Shape { get; set; }
+
     /// <summary>Builds the theme, the scene and the bindings, and applies the theme once.</summary>
     [GlobalSetup]
     public void Setup()
@@ -43,19 +48,23 @@ public class ThemeSwitchBenchmarks
         }
 
         var root = new SceneObject("Root");
-        var target = root.AddComponent<BenchmarkThemeTarget>();
+        var shared = root.AddComponent<BenchmarkThemeTarget>();
         images = new Image[N];
         handValues = [new Color[N], new Color[N]];
         for (var i = 0; i < N; i++)
         {
-            images[i] = new SceneObject("Image " + i, root.transform).AddComponent<Image>();
+            var widget = new SceneObject("Image " + i, root.transform);
+            images[i] = widget.AddComponent<Image>();
+            var target = Shape == TargetShape.OneTarget ? shared : widget.AddComponent<BenchmarkThemeTarget>();
             var option = options[i % OptionCount];
             target.Bind(images[i], "color", option);
             handValues[0][i] = theme.Colors.Get(light, option);
             handValues[1][i] = theme.Colors.Get(dark, option);
+            if (target != shared)
+                target.Theme = theme;
         }
 
-        target.Theme = theme;
+        shared.Theme = theme;
     }
 
     /// <summary>One switch through the theme target: the theme announces, the target rewrites every binding.</summary>

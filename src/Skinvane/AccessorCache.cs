@@ -12,6 +12,7 @@ internal struct AccessorCache
     private Component? component;
     private string? property;
     private object? accessor;
+    private IWrapperValidation? validation;
 
     /// <summary>Remembers an accessor resolved for the binding's current component and property under one registry version.</summary>
     /// <remarks>A registry version is never given twice, so it fixes both the registry and its contents.</remarks>
@@ -21,10 +22,11 @@ internal struct AccessorCache
         component = target.Component;
         property = target.Property;
         accessor = resolved;
+        validation = resolved as IWrapperValidation;
     }
 
     /// <summary>The remembered accessor when the registry version, component and property are all still the same.</summary>
-    public readonly bool TryGet<TValue>(int registryVersion, Target target, out IWrapper<TValue>? found, out IWrapperValidation? validation)
+    public readonly bool TryGet<TValue>(int registryVersion, Target target, out IWrapper<TValue>? found, out IWrapperValidation? foundValidation)
     {
         if (version == registryVersion
             && ReferenceEquals(component, target.Component)
@@ -32,12 +34,12 @@ internal struct AccessorCache
         {
             // A registry only ever remembers its own accessors, so its version fixes the value type.
             found = Unsafe.As<IWrapper<TValue>>(accessor);
-            validation = accessor as IWrapperValidation;
+            foundValidation = validation;
             return true;
         }
 
         found = null;
-        validation = null;
+        foundValidation = null;
         return false;
     }
 }

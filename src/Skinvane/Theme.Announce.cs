@@ -7,6 +7,8 @@ public partial class Theme
     private bool delayUpdateEvent;
     private bool isChanged;
 
+    private readonly ChangeSubscribers<VariationId> subscribers = new();
+
     // Counts announcements, so that one interrupted by a nested announcement knows its identifier is stale.
     private int announcementCount;
 
@@ -17,7 +19,11 @@ public partial class Theme
     /// destroyed object is not called. When a subscriber causes a nested announcement, the outer one stops there:
     /// the nested one has already told every subscriber the newer identifier.
     /// </remarks>
-    public event Action<VariationId>? OnChange;
+    public event Action<VariationId>? OnChange
+    {
+        add => subscribers.Add(value);
+        remove => subscribers.Remove(value);
+    }
 
     /// <summary>Holds announcements back until <see cref="EndUpdate"/>, which then announces once if anything changed.</summary>
     /// <remarks>Batches do not nest: the first <see cref="EndUpdate"/> closes the batch.</remarks>
@@ -62,13 +68,17 @@ public partial class Theme
     private void Announce(VariationId variationId)
     {
         var announcement = ++announcementCount;
-        foreach (var subscriber in Delegate.EnumerateInvocationList(OnChange))
+        var walked = subscribers.BeginWalk(out var count, out var owners);
+        for (var i = 0; i < count; i++)
         {
             if (announcement != announcementCount)
-                return;
-            if (subscriber.Target is EngineObject owner && owner.isDestroyed)
+                break;
+            var subscriber = walked[i];
+            if (subscriber is null || (owners[i] is { } owner && owner.isDestroyed))
                 continue;
             subscriber(variationId);
         }
+
+        subscribers.EndWalk(walked);
     }
 }

@@ -161,7 +161,7 @@ public partial class Theme
         /// <exception cref="ArgumentException">The variation does not exist.</exception>
         internal void CheckVariation(VariationId variationId)
         {
-            if (!theme.HasVariation(variationId))
+            if (!theme.HasVariationNow(variationId))
                 ThrowHelper.VariationNotFound(variationId);
         }
     }

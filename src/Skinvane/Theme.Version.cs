@@ -12,6 +12,10 @@ public partial class Theme
 
     private bool? answersFromList;
 
+    // The last variation found, and the version it was found at; every theme target of a switch asks for the same one.
+    private VariationId foundVariation = VariationId.None;
+    private int foundAtVersion;
+
     /// <summary>The theme's version as last marked; equal to a remembered one only while nothing of the theme has changed.</summary>
     internal int Version => version;
 
@@ -29,6 +33,18 @@ public partial class Theme
 
     /// <summary>Marks a change of the variation list or of one of the theme's tables.</summary>
     internal void Changed() => version = ChangeVersion.Next();
+
+    /// <summary>The answer of <see cref="HasVariation(VariationId)"/>, remembered for the last variation found while the version holds and lookups are this class's own.</summary>
+    internal bool HasVariationNow(VariationId id)
+    {
+        if (id == foundVariation && foundAtVersion == CurrentVersion() && AnswersFromList())
+            return true;
+        if (!HasVariation(id))
+            return false;
+        foundVariation = id;
+        foundAtVersion = CurrentVersion();
+        return true;
+    }
 
     /// <summary>Whether variation lookups are this class's own, so that an answer holds while the version does; false when a subclass answers them itself.</summary>
     internal bool AnswersFromList() => answersFromList ??= DeclaredHere(nameof(HasVariation)) && DeclaredHere(nameof(GetVariation));

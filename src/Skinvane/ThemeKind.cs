@@ -36,7 +36,7 @@ public abstract class ThemeKind
     {
         ArgumentNullException.ThrowIfNull(kinds);
         ArgumentNullException.ThrowIfNull(more);
-        return Array.AsReadOnly([.. kinds, .. more]);
+        return new ThemeKindList([.. kinds, .. more]);
     }
 
     /// <summary>The kind's facade over <paramref name="theme"/>, or null when the theme is not of the kind's theme type.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skinvane;
 
 /// <summary>The descriptor of a value kind whose table lives on themes of type <typeparamref name="TTheme"/> and whose bindings live on targets of type <typeparamref name="TTarget"/>.</summary>
@@ -10,6 +12,11 @@ public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
     private readonly Func<TTarget, List<Target>> bindings;
     private readonly Func<TTheme, IEqualityComparer<TValue>>? comparer;
     private readonly IThemeInterpolation<TValue>? interpolation;
+
+    // Whether every target and every theme are of the kind's types, as for the built-in kinds: in shared generic code
+    // a type test costs more than the rest of a pass over a kind without bindings.
+    private readonly bool everyTarget = typeof(TTarget) == typeof(ThemeTargetBase);
+    private readonly bool everyTheme = typeof(TTheme) == typeof(Theme);
 
     /// <summary>Describes a kind by its stored table and binding list, the value a missing cell reads as, and its undo name.</summary>
     /// <param name="name">The kind's name; see <see cref="ThemeKind.Name"/>.</param>
@@ -75,7 +82,10 @@ public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
     /// <inheritdoc/>
     internal override void Apply(ThemeTargetBase target, Theme theme, VariationId variationId)
     {
-        if (target is TTarget typedTarget && theme is TTheme typedTheme)
-            target.ApplyKind(variationId, Facade(typedTheme), bindings(typedTarget), interpolation);
+        if ((!everyTarget && target is not TTarget) || (!everyTheme && theme is not TTheme))
+            return;
+        var list = bindings(Unsafe.As<TTarget>(target));
+        if (list.Count > 0 || !target.SkipsEmptyKinds)
+            target.ApplyKind(variationId, Facade(Unsafe.As<TTheme>(theme)), list, interpolation);
     }
 }

@@ -10,7 +10,7 @@ public abstract partial class ThemeTargetBase
     protected virtual bool IsValidTheme(VariationId variationId)
     {
         var theme = GetTheme();
-        return EngineObject.IsAlive(theme) && theme.HasVariation(variationId);
+        return EngineObject.IsAlive(theme) && theme.HasVariationNow(variationId);
     }
 
     /// <summary>Writes the variation's values into every bound property, kind by kind in the order of <see cref="Kinds"/>.</summary>
@@ -21,16 +21,38 @@ public abstract partial class ThemeTargetBase
             return;
         var theme = GetTheme()!;
         var kinds = Kinds;
+        if (kinds is ThemeKindList fixedKinds)
+        {
+            foreach (var kind in fixedKinds.Items)
+                kind.Apply(this, theme, variationId);
+            return;
+        }
+
         for (var i = 0; i < kinds.Count; i++)
             kinds[i].Apply(this, theme, variationId);
     }
+
+    /// <summary>Whether the apply step can be left out for a kind without bindings: the class keeps this class's <see cref="SetValue{TValue}"/>, which does nothing for them, and no animated switch has run on the target.</summary>
+    internal bool SkipsEmptyKinds => keepsSetValue && transitionRun is null;
 
     /// <summary>Writes one kind's values of the variation into the properties of one target list, in list order.</summary>
     /// <remarks>
     /// Inactive targets, targets without an accessor or whose accessor reports the property unused, and targets of deleted
     /// options are skipped. During an animated switch of a kind that eases, bindings are put on the move instead of written.
     /// </remarks>
-    protected virtual void SetValue<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets)
+    protected virtual void SetValue<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets) =>
+        WriteValues(variationId, values, targets);
+
+    // A class that keeps this class's SetValue is served without the virtual generic call, which costs more than a short list.
+    private void RunSetValue<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets)
+    {
+        if (keepsSetValue)
+            WriteValues(variationId, values, targets);
+        else
+            SetValue(variationId, values, targets);
+    }
+
+    private void WriteValues<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets)
     {
         var variation = new VariationValues<TValue>(values, variationId);
         var track = RecordingTrack<TValue>();

@@ -38,7 +38,7 @@ public abstract partial class ThemeTargetBase
         var run = transitionRun;
         if (run is null)
         {
-            SetValue(variationId, values, targets);
+            RunSetValue(variationId, values, targets);
             return;
         }
 
@@ -48,7 +48,7 @@ public abstract partial class ThemeTargetBase
             run.ApplyingAtOnce();
         else
             recordingTrack = run.Track(values, interpolation);
-        SetValue(variationId, values, targets);
+        RunSetValue(variationId, values, targets);
         recordingTrack = null;
     }
 

@@ -46,10 +46,13 @@ public abstract partial class ThemeTargetBase : Behaviour, IThemeTarget
 
     private bool isInited;
 
+    private readonly bool keepsSetValue;
+
     /// <summary>Creates a theme target; the first one in the process runs the accessor registrations.</summary>
     protected ThemeTargetBase()
     {
         ThemeTargetRegistration.EnsureRegistered();
+        keepsSetValue = !SetValueOverrides.Overrides(GetType());
     }
 
     /// <summary>The bindings of colours.</summary>

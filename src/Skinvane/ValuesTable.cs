@@ -33,6 +33,9 @@ public partial class ValuesTable<TValue> : IValuesTable
 
     private List<Row>? rows;
 
+    // The row asked for last; every theme target of a switch asks for the same one.
+    private Row? lastRow;
+
     /// <summary>The options in the order they are listed to users; a live view.</summary>
     public IReadOnlyList<Option> Options => options.AsReadOnly();
 
@@ -181,6 +184,14 @@ public partial class ValuesTable<TValue> : IValuesTable
     internal Row CurrentRow(VariationId variationId)
     {
         var version = CurrentVersion();
+        if (lastRow is not null && lastRow.Variation == variationId && lastRow.Version == version)
+            return lastRow;
+        lastRow = FindRow(variationId, version);
+        return lastRow;
+    }
+
+    private Row FindRow(VariationId variationId, int version)
+    {
         rows ??= [];
         foreach (var row in rows)
         {

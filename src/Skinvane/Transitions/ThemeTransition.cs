@@ -25,6 +25,16 @@ public class ThemeTransition : Behaviour
 
     private bool updated;
 
+    // Transitions made and not destroyed yet; while there are none, no theme target needs to look for one.
+    [DomainReloadExclude]
+    private static int existing;
+
+    /// <summary>Creates a transition; the platform creates components, so scripts add one with <c>AddComponent</c>.</summary>
+    public ThemeTransition()
+    {
+        existing++;
+    }
+
     /// <summary>How long a switch takes, in seconds; 0 switches at once.</summary>
     /// <exception cref="ArgumentOutOfRangeException">The value is negative, infinite or not a number.</exception>
     public float Duration
@@ -71,10 +81,15 @@ public class ThemeTransition : Behaviour
     /// <summary>Marks that the screen has started: from now on switches ease.</summary>
     protected override void Update() => updated = true;
 
+    /// <summary>Stops counting this transition among those that exist.</summary>
+    protected override void OnDestroy() => existing--;
+
     /// <summary>The nearest active and enabled transition on the object of <paramref name="component"/> or an ancestor; null if none.</summary>
     public static ThemeTransition? For(Component component)
     {
         ArgumentNullException.ThrowIfNull(component);
+        if (existing == 0)
+            return null;
         for (var transform = component.transform; transform is not null; transform = transform.parent)
         {
             if (transform.sceneObject.GetComponent<ThemeTransition>() is { isActiveAndEnabled: true } transition)

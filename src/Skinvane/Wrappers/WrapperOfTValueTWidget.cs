@@ -25,9 +25,11 @@ public abstract class Wrapper<TValue, TWidget> : IWrapper<TValue>
     /// <remarks>The current value is read before the component's type is tested.</remarks>
     public bool Set(Component component, TValue? value, IEqualityComparer<TValue> comparer)
     {
-        if (comparer.Equals(Get(component), value))
+        // One cast serves the read and the write: once it has succeeded, only a null component is not a TWidget.
+        var widget = (TWidget)component;
+        if (comparer.Equals(Get(widget), value))
             return false;
-        if (component is not TWidget widget)
+        if (widget is null)
             return false;
         Set(widget, value);
         return true;

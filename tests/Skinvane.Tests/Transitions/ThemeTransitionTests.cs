@@ -48,6 +48,20 @@ public sealed class ThemeTransitionTests : IDisposable
     }
 
     [Fact]
+    public void Destroying_one_transition_leaves_the_others_found()
+    {
+        var kept = scene.Root.AddComponent<ThemeTransition>();
+        var other = new SceneObject("Other", scene.Root.transform);
+        var destroyed = other.AddComponent<ThemeTransition>();
+        var widget = new SceneObject("Widget", other.transform).AddComponent<ProbeWidget>();
+
+        EngineObject.Destroy(destroyed);
+        EngineObject.Destroy(destroyed);
+
+        Assert.Same(kept, ThemeTransition.For(widget));
+    }
+
+    [Fact]
     public void A_transition_animates_only_from_its_first_update_while_a_player_runs_and_its_duration_is_above_0()
     {
         var transition = scene.Root.AddComponent<ThemeTransition>();
