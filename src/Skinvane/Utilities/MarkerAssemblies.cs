@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Skinvane;
 
@@ -35,9 +37,9 @@ internal static class MarkerAssemblies
                 return known;
             dependsOnMarkers.Add(assembly, false);
             var depends = assembly == markerAssembly;
-            foreach (var reference in assembly.GetReferencedAssemblies())
+            foreach (var reference in ReferencesOf(assembly))
             {
-                if (reference.Name is not null && byName.TryGetValue(reference.Name, out var referenced) && Visit(referenced))
+                if (reference is not null && byName.TryGetValue(reference, out var referenced) && Visit(referenced))
                     depends = true;
             }
 
@@ -45,6 +47,15 @@ internal static class MarkerAssemblies
             if (depends)
                 order.Add(assembly);
             return depends;
+        }
+
+        // An ahead-of-time compiled program keeps no assembly references; the generated tables recorded them at build time.
+        [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "References only order the scan; a trimmed program that drops one still orders by those it kept.")]
+        private static IEnumerable<string?> ReferencesOf(Assembly assembly)
+        {
+            if (RuntimeFeature.IsDynamicCodeSupported)
+                return assembly.GetReferencedAssemblies().Select(r => r.Name);
+            return GeneratedMarkerTable.TryGet(assembly, out var table) ? table.References : [];
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Stage;
 
@@ -13,11 +14,11 @@ public static partial class Utilities
 
         private const BindingFlags DeclaredStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-        private List<MethodInfo>? staticMethods;
+        private List<StaticMethodEntry>? staticMethods;
 
-        private readonly Dictionary<Type, List<MethodInfo>> StaticMethodsOfAttribute = [];
+        private readonly Dictionary<Type, List<StaticMethodEntry>> StaticMethodsOfAttribute = [];
 
-        private readonly Dictionary<(Type Attribute, Type Argument0, Type Argument1), List<MethodInfo>> GenericStaticMethodsOfAttribute = [];
+        private readonly Dictionary<(Type Attribute, Type Argument0, Type Argument1), List<StaticMethodEntry>> GenericStaticMethodsOfAttribute = [];
 
         internal TypesMethods()
         {
@@ -34,7 +35,8 @@ public static partial class Utilities
                 StaticMethodsOfAttribute.Add(typeof(TAttribute), methods);
             }
 
-            Invoke(methods, null);
+            foreach (var method in methods)
+                method.Invoke();
         }
 
         /// <summary>Runs, in scan order, every static method marked with <typeparamref name="TAttribute"/> whose two parameters are exactly of the argument types.</summary>
@@ -49,29 +51,39 @@ public static partial class Utilities
                 GenericStaticMethodsOfAttribute.Add(key, methods);
             }
 
-            Invoke(methods, [args0, args1]);
+            foreach (var method in methods)
+                method.Invoke(args0, args1);
         }
 
-        // Unwrapped, so that a failing registration surfaces with its own exception and message.
-        private static void Invoke(List<MethodInfo> methods, object?[]? arguments)
+        /// <summary>The static methods of <paramref name="assembly"/> as the run-time scan lists them, without its generated table.</summary>
+        internal static List<StaticMethodEntry> Scan(Assembly assembly)
         {
-            foreach (var method in methods)
-                method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            var methods = new List<StaticMethodEntry>();
+            AssemblyStaticMethods(assembly, methods);
+            return methods;
         }
 
         // The scan result is kept only once complete, so a failed scan is tried again in full.
-        private List<MethodInfo> GetStaticMethods()
+        private List<StaticMethodEntry> GetStaticMethods()
         {
             if (staticMethods is not null)
                 return staticMethods;
-            var methods = new List<MethodInfo>();
+            var methods = new List<StaticMethodEntry>();
             foreach (var assembly in MarkerAssemblies.InScanOrder(typeof(PropertiesRegistryAttribute).Assembly))
-                AssemblyStaticMethods(assembly, methods);
+            {
+                if (GeneratedMarkerTable.TryGet(assembly, out var table))
+                    methods.AddRange(table.Methods);
+                else
+                    AssemblyStaticMethods(assembly, methods);
+            }
+
             staticMethods = methods;
             return methods;
         }
 
-        private static void AssemblyStaticMethods(Assembly assembly, List<MethodInfo> methods)
+        // Only assemblies built without the source generator are read; a trimmed program finds in them only what it kept.
+        [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The fallback for assemblies without a generated table.")]
+        private static void AssemblyStaticMethods(Assembly assembly, List<StaticMethodEntry> methods)
         {
             Type?[] types;
             try
@@ -90,13 +102,15 @@ public static partial class Utilities
             }
         }
 
-        private static void TypeStaticMethods(Type type, List<MethodInfo> methods)
+        [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The fallback for assemblies without a generated table.")]
+        private static void TypeStaticMethods(Type type, List<StaticMethodEntry> methods)
         {
             if (IsPlatformNamespace(type.Namespace))
                 return;
             if (!type.IsClass)
                 return;
-            methods.AddRange(type.GetMethods(DeclaredStatic));
+            foreach (var method in type.GetMethods(DeclaredStatic))
+                methods.Add(StaticMethodEntry.Of(method));
         }
 
         // The platform's namespace and those below it; a namespace that merely starts with the same letters is user code.
@@ -104,46 +118,30 @@ public static partial class Utilities
             ns is not null && ns.StartsWith(PlatformNamespace, StringComparison.Ordinal)
             && (ns.Length == PlatformNamespace.Length || ns[PlatformNamespace.Length] == '.');
 
-        private List<MethodInfo> FilterStaticMethods<TAttribute>()
+        private List<StaticMethodEntry> FilterStaticMethods<TAttribute>()
             where TAttribute : Attribute
         {
-            var found = new List<MethodInfo>();
+            var found = new List<StaticMethodEntry>();
             foreach (var method in GetStaticMethods())
             {
-                if (IsMarked<TAttribute>(method) && method.GetParameters().Length == 0)
+                if (method.IsMarked<TAttribute>() && method.TakesNothing)
                     found.Add(method);
             }
 
             return found;
         }
 
-        private List<MethodInfo> FilterStaticMethods<TAttribute, TArgument0, TArgument1>()
+        private List<StaticMethodEntry> FilterStaticMethods<TAttribute, TArgument0, TArgument1>()
             where TAttribute : Attribute
         {
-            var found = new List<MethodInfo>();
+            var found = new List<StaticMethodEntry>();
             foreach (var method in GetStaticMethods())
             {
-                if (IsValidMethod<TAttribute, TArgument0, TArgument1>(method))
+                if (method.IsMarked<TAttribute>() && method.Takes<TArgument0, TArgument1>())
                     found.Add(method);
             }
 
             return found;
         }
-
-        private static bool IsValidMethod<TAttribute, TArgument0, TArgument1>(MethodInfo method)
-            where TAttribute : Attribute
-        {
-            if (!IsMarked<TAttribute>(method))
-                return false;
-            var parameters = method.GetParameters();
-            return parameters.Length == 2
-                && parameters[0].ParameterType == typeof(TArgument0)
-                && parameters[1].ParameterType == typeof(TArgument1);
-        }
-
-        // Open generic methods, or methods of open generic classes, cannot be invoked and are left out like other mismatches.
-        private static bool IsMarked<TAttribute>(MethodInfo method)
-            where TAttribute : Attribute =>
-            method.IsDefined(typeof(TAttribute), inherit: true) && !method.ContainsGenericParameters;
     }
 }

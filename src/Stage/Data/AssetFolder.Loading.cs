@@ -106,7 +106,7 @@ public sealed partial class AssetFolder
     /// <summary>Creates the asset and caches it before its fields are read, so that references back to it resolve.</summary>
     private Asset Begin(Type type, string guid, string path)
     {
-        var asset = (Asset)Activator.CreateInstance(type, nonPublic: true)!;
+        var asset = (Asset)Activator.CreateInstance(StoredTypes.Kept(type), nonPublic: true)!;
         asset.guid = guid;
         asset.name = Path.GetFileNameWithoutExtension(path);
         loaded[guid] = asset;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Stage.Data;
 
 /// <summary>Names component and asset types in files and finds them again among the loaded assemblies.</summary>
@@ -12,6 +14,7 @@ internal static class StoredTypeNames
         baseType.IsAssignableFrom(type) && !type.IsAbstract && !type.IsGenericType && type.FullName is { } name && IsPlainName(name);
 
     /// <summary>The loaded type named <paramref name="name"/> that derives from <paramref name="baseType"/>, or an explanation of why there is none.</summary>
+    [return: DynamicallyAccessedMembers(StoredTypes.Members)]
     public static Type? Find(string name, Type baseType, out string problem)
     {
         if (!IsPlainName(name))
@@ -19,20 +22,26 @@ internal static class StoredTypeNames
             problem = $"'{name}' is not a plain type name (namespace, dots and the type's name only).";
             return null;
         }
-        var matches = AppDomain.CurrentDomain.GetAssemblies()
-            .Where(a => !a.IsDynamic)
-            .Select(a => a.GetType(name, throwOnError: false, ignoreCase: false))
-            .Where(t => t is not null && t.FullName == name)
-            .Distinct()
-            .ToList();
+        var registered = StoredTypes.Named(name);
+        var matches = registered.Length > 0 ? new List<Type?>(registered) : FindLoaded(name);
         problem = matches.Count switch
         {
             0 => $"No loaded type is named '{name}'.",
             > 1 => $"More than one loaded assembly defines '{name}'.",
             _ => IsNameable(matches[0]!, baseType) ? string.Empty : $"'{name}' is not a concrete {baseType.Name} type.",
         };
-        return problem.Length == 0 ? matches[0] : null;
+        return problem.Length == 0 ? StoredTypes.Kept(matches[0]!) : null;
     }
+
+    // Assemblies built without the source generator are searched by name; a trimmed program finds here only what it kept.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The fallback for types nothing registered; registered types never come here.")]
+    private static List<Type?> FindLoaded(string name) =>
+        AppDomain.CurrentDomain.GetAssemblies()
+            .Where(a => !a.IsDynamic)
+            .Select(a => a.GetType(name, throwOnError: false, ignoreCase: false))
+            .Where(t => t is not null && t.FullName == name)
+            .Distinct()
+            .ToList();
 
     // Generic or assembly-qualified spellings could make the runtime load further assemblies, so they are refused before any lookup.
     private static bool IsPlainName(string name) =>

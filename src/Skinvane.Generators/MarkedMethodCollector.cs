@@ -1,0 +1,58 @@
+using System.Collections.Generic;
+using System.Linq;
+using Microsoft.CodeAnalysis;
+
+namespace Skinvane.Generators;
+
+/// <summary>Lists, in the run-time scan's order, the static methods of the assembly's classes that carry attributes and have a shape a marker call can invoke.</summary>
+/// <remarks>
+/// The scan skips the platform's namespaces, value types and interfaces, generic methods and methods of generic classes;
+/// only methods without parameters or with two can match a call, so no other count is listed.
+/// </remarks>
+internal static class MarkedMethodCollector
+{
+    private const string PlatformNamespace = "Stage";
+
+    /// <summary>The rows, or null when a method sits in a class that generated code cannot name, so that the assembly keeps the run-time scan.</summary>
+    public static List<MarkedMethod>? Collect(IEnumerable<INamedTypeSymbol> types)
+    {
+        var rows = new List<MarkedMethod>();
+        foreach (var type in types)
+        {
+            if (type.TypeKind != TypeKind.Class || IsPlatformNamespace(type.ContainingNamespace) || Symbols.IsInGenericContext(type))
+                continue;
+            foreach (var method in type.GetMembers().OfType<IMethodSymbol>().Where(IsListed))
+            {
+                if (!Symbols.IsReachable(type))
+                    return null;
+                rows.Add(Row(type, method));
+            }
+        }
+
+        return rows;
+    }
+
+    private static bool IsListed(IMethodSymbol method) =>
+        method is { IsStatic: true, MethodKind: MethodKind.Ordinary, IsGenericMethod: false }
+        && method.Parameters.Length is 0 or 2
+        && method.GetAttributes().Any(a => a.AttributeClass is not null);
+
+    private static MarkedMethod Row(INamedTypeSymbol type, IMethodSymbol method)
+    {
+        var parameters = method.Parameters.Select(p => Symbols.Name(p.Type)).ToList();
+        var markers = method.GetAttributes().Select(a => a.AttributeClass!).ToList();
+        var isDirect = Symbols.IsReachable(method) && markers.All(Symbols.IsNameable) && method.Parameters.All(IsPassable);
+        var overload = type.GetMembers(method.Name).OfType<IMethodSymbol>().Where(m => m.IsStatic).ToList().IndexOf(method);
+        return new MarkedMethod(Symbols.Name(type), method.Name, parameters, isDirect ? markers.Select(Symbols.Name).ToList() : [], isDirect, overload);
+    }
+
+    private static bool IsPassable(IParameterSymbol parameter) =>
+        parameter.RefKind == RefKind.None && !parameter.Type.IsRefLikeType && parameter.Type is not IPointerTypeSymbol
+        && Symbols.IsNameable(parameter.Type);
+
+    private static bool IsPlatformNamespace(INamespaceSymbol? space)
+    {
+        var name = space is null || space.IsGlobalNamespace ? string.Empty : space.ToDisplayString();
+        return name == PlatformNamespace || name.StartsWith(PlatformNamespace + ".", System.StringComparison.Ordinal);
+    }
+}

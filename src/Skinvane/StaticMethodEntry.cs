@@ -1,0 +1,89 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
+
+namespace Skinvane;
+
+/// <summary>One static method that marker calls can run: called directly when generated code can reach it, else found by reflection.</summary>
+/// <remarks>You should not need to make these: the source generator writes them into an assembly's marker table.</remarks>
+public sealed class StaticMethodEntry
+{
+    private const BindingFlags DeclaredStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private readonly Type[]? markers;
+    private readonly Type[] parameters;
+    private readonly Delegate? direct;
+    private readonly MethodInfo? method;
+
+    private StaticMethodEntry(Type declaringType, string name, Type[]? markers, Type[] parameters, Delegate? direct, MethodInfo? method)
+    {
+        DeclaringType = declaringType;
+        Name = name;
+        this.markers = markers;
+        this.parameters = parameters;
+        this.direct = direct;
+        this.method = method;
+    }
+
+    /// <summary>The class that declares the method.</summary>
+    public Type DeclaringType { get; }
+
+    /// <summary>The method's name.</summary>
+    public string Name { get; }
+
+    /// <summary>A parameterless method carrying the attribute classes <paramref name="markers"/>, run through <paramref name="invoke"/>.</summary>
+    public static StaticMethodEntry Direct(Type declaringType, string name, Type[] markers, Action invoke) =>
+        new(declaringType, name, markers, Type.EmptyTypes, invoke, null);
+
+    /// <summary>A method of two parameters carrying the attribute classes <paramref name="markers"/>, run through <paramref name="invoke"/>.</summary>
+    public static StaticMethodEntry Direct<TArgument0, TArgument1>(Type declaringType, string name, Type[] markers, Action<TArgument0, TArgument1> invoke) =>
+        new(declaringType, name, markers, [typeof(TArgument0), typeof(TArgument1)], invoke, null);
+
+    /// <summary>A method generated code cannot call, found as the <paramref name="overload"/>-th static method named <paramref name="name"/> that <paramref name="declaringType"/> declares.</summary>
+    /// <remarks>A method that is not there matches no marker.</remarks>
+    public static StaticMethodEntry Reflected(
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)] Type declaringType,
+        string name,
+        int overload)
+    {
+        var found = declaringType.GetMethods(DeclaredStatic).Where(m => m.Name == name).ElementAtOrDefault(overload);
+        return found is null ? new(declaringType, name, [], Type.EmptyTypes, null, null) : Of(found);
+    }
+
+    /// <summary>The entry for a method the run-time scan found.</summary>
+    internal static StaticMethodEntry Of(MethodInfo method) =>
+        new(method.DeclaringType!, method.Name, null, [.. method.GetParameters().Select(p => p.ParameterType)], null, method);
+
+    /// <summary>Whether the method carries <typeparamref name="TAttribute"/> or a marker derived from it and can be invoked.</summary>
+    internal bool IsMarked<TAttribute>()
+        where TAttribute : Attribute
+    {
+        if (method is not null)
+            return method.IsDefined(typeof(TAttribute), inherit: true) && !method.ContainsGenericParameters;
+        return markers is not null && direct is not null && markers.Any(typeof(TAttribute).IsAssignableFrom);
+    }
+
+    /// <summary>Whether the method takes no parameters.</summary>
+    internal bool TakesNothing => parameters.Length == 0;
+
+    /// <summary>Whether the method's two parameters are exactly of the argument types.</summary>
+    internal bool Takes<TArgument0, TArgument1>() =>
+        parameters.Length == 2 && parameters[0] == typeof(TArgument0) && parameters[1] == typeof(TArgument1);
+
+    /// <summary>Runs the parameterless method; its own exception reaches the caller.</summary>
+    internal void Invoke()
+    {
+        if (direct is Action action)
+            action();
+        else
+            method!.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null);
+    }
+
+    /// <summary>Runs the method with two arguments; its own exception reaches the caller.</summary>
+    internal void Invoke<TArgument0, TArgument1>(TArgument0 args0, TArgument1 args1)
+    {
+        if (direct is Action<TArgument0, TArgument1> action)
+            action(args0, args1);
+        else
+            method!.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [args0, args1], null);
+    }
+}
