@@ -7,12 +7,12 @@ namespace Skinvane.Generators;
 internal static class KeepCollector
 {
     /// <summary>The arguments of one dependency attribute for each kept type or member that generated code can name.</summary>
-    public static List<string> Collect(IEnumerable<INamedTypeSymbol> types, INamedTypeSymbol keep)
+    public static List<string> Collect(IEnumerable<INamedTypeSymbol> types, INamedTypeSymbol keep, Reach reach)
     {
         var dependencies = new List<string>();
         foreach (var type in types)
         {
-            if (!Symbols.IsReachable(type) || type.IsUnboundGenericType || type.TypeParameters.Length > 0)
+            if (!reach.IsReachable(type) || type.IsUnboundGenericType || type.TypeParameters.Length > 0)
                 continue;
             var name = Symbols.Name(type);
             if (IsKept(type, keep))

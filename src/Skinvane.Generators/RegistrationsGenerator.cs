@@ -31,17 +31,18 @@ public sealed class RegistrationsGenerator : IIncrementalGenerator
         if (engineObject is null || component is null || asset is null || keep is null || compilation.GetTypeByMetadataName("Stage.Data.StoredTypes") is null)
             return null;
         var types = MetadataOrder.TypesOf(compilation.Assembly);
-        var stored = new StoredTypeCollector(engineObject, component, asset);
+        var reach = new Reach(compilation);
+        var stored = new StoredTypeCollector(engineObject, component, asset, reach);
         stored.Collect(types);
-        return RegistrationsWriter.Write(stored, KeepCollector.Collect(types, keep), Markers(compilation, types));
+        return RegistrationsWriter.Write(stored, KeepCollector.Collect(types, keep, reach), Markers(compilation, types, reach));
     }
 
     // Only an assembly that can see the marker table's type gets one; a class generated code cannot name leaves it to the scan.
-    private static MarkerTable? Markers(Compilation compilation, List<INamedTypeSymbol> types)
+    private static MarkerTable? Markers(Compilation compilation, List<INamedTypeSymbol> types, Reach reach)
     {
         if (compilation.GetTypeByMetadataName("Skinvane.GeneratedMarkerTable") is not { DeclaredAccessibility: Accessibility.Public })
             return null;
-        var rows = MarkedMethodCollector.Collect(types);
+        var rows = MarkedMethodCollector.Collect(types, reach);
         return rows is null ? null : new MarkerTable(MarkerDependents(compilation), rows);
     }
 

@@ -4,7 +4,7 @@ using Microsoft.CodeAnalysis;
 namespace Skinvane.Generators;
 
 /// <summary>Finds what loading a scene or an asset reaches: the component and asset types of the assembly, the record types their fields hold and the lists and arrays of them.</summary>
-internal sealed class StoredTypeCollector(INamedTypeSymbol engineObject, INamedTypeSymbol component, INamedTypeSymbol asset)
+internal sealed class StoredTypeCollector(INamedTypeSymbol engineObject, INamedTypeSymbol component, INamedTypeSymbol asset, Reach reach)
 {
     private readonly HashSet<string> seen = [];
 
@@ -21,7 +21,7 @@ internal sealed class StoredTypeCollector(INamedTypeSymbol engineObject, INamedT
     {
         foreach (var type in types)
         {
-            if (type.TypeKind == TypeKind.Class && !Symbols.IsInGenericContext(type) && Symbols.IsReachable(type)
+            if (type.TypeKind == TypeKind.Class && !Symbols.IsInGenericContext(type) && reach.IsReachable(type)
                 && (Symbols.DerivesFrom(type, component) || Symbols.DerivesFrom(type, asset)) && seen.Add(Symbols.Name(type)))
             {
                 Named.Add(Symbols.Name(type));
@@ -47,7 +47,7 @@ internal sealed class StoredTypeCollector(INamedTypeSymbol engineObject, INamedT
             return;
         }
 
-        if (type is not INamedTypeSymbol named || !Symbols.IsNameable(named))
+        if (type is not INamedTypeSymbol named || !reach.IsNameable(named))
             return;
         if (named.IsGenericType && named.ConstructedFrom.ToDisplayString() == "System.Collections.Generic.List<T>")
         {
@@ -59,12 +59,17 @@ internal sealed class StoredTypeCollector(INamedTypeSymbol engineObject, INamedT
         {
             Records.Add(Symbols.Name(named));
             WalkFields(named);
+            if (named.BaseType is { } baseType)
+                WalkValue(baseType);
+            // Another assembly's generic record hides its private fields here, but its type arguments are what it stores.
+            foreach (var argument in named.TypeArguments)
+                WalkValue(argument);
         }
     }
 
     private void WalkSequence(ITypeSymbol item)
     {
-        if (!Symbols.IsNameable(item) || item.IsRefLikeType || item.TypeKind == TypeKind.Delegate || !seen.Add("[]" + Symbols.Name(item)))
+        if (!reach.IsNameable(item) || item.IsRefLikeType || item.TypeKind == TypeKind.Delegate || !seen.Add("[]" + Symbols.Name(item)))
             return;
         Sequences.Add(Symbols.Name(item));
         WalkValue(item);

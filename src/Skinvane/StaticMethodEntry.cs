@@ -10,11 +10,22 @@ public sealed class StaticMethodEntry
     private const BindingFlags DeclaredStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly Type[]? markers;
-    private readonly Type[] parameters;
     private readonly Delegate? direct;
-    private readonly MethodInfo? method;
+    private readonly int overload;
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
+    private readonly Type? searched;
+    private Type[]? parameters;
+    private MethodInfo? method;
 
-    private StaticMethodEntry(Type declaringType, string name, Type[]? markers, Type[] parameters, Delegate? direct, MethodInfo? method)
+    private StaticMethodEntry(
+        Type declaringType,
+        string name,
+        Type[]? markers,
+        Type[]? parameters,
+        Delegate? direct,
+        MethodInfo? method,
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)] Type? searched = null,
+        int overload = 0)
     {
         DeclaringType = declaringType;
         Name = name;
@@ -22,6 +33,8 @@ public sealed class StaticMethodEntry
         this.parameters = parameters;
         this.direct = direct;
         this.method = method;
+        this.searched = searched;
+        this.overload = overload;
     }
 
     /// <summary>The class that declares the method.</summary>
@@ -31,23 +44,28 @@ public sealed class StaticMethodEntry
     public string Name { get; }
 
     /// <summary>A parameterless method carrying the attribute classes <paramref name="markers"/>, run through <paramref name="invoke"/>.</summary>
-    public static StaticMethodEntry Direct(Type declaringType, string name, Type[] markers, Action invoke) =>
+    public static StaticMethodEntry Direct(
+        Type declaringType,
+        string name,
+        Type[] markers,
+        Action invoke) =>
         new(declaringType, name, markers, Type.EmptyTypes, invoke, null);
 
     /// <summary>A method of two parameters carrying the attribute classes <paramref name="markers"/>, run through <paramref name="invoke"/>.</summary>
-    public static StaticMethodEntry Direct<TArgument0, TArgument1>(Type declaringType, string name, Type[] markers, Action<TArgument0, TArgument1> invoke) =>
+    public static StaticMethodEntry Direct<TArgument0, TArgument1>(
+        Type declaringType,
+        string name,
+        Type[] markers,
+        Action<TArgument0, TArgument1> invoke) =>
         new(declaringType, name, markers, [typeof(TArgument0), typeof(TArgument1)], invoke, null);
 
     /// <summary>A method generated code cannot call, found as the <paramref name="overload"/>-th static method named <paramref name="name"/> that <paramref name="declaringType"/> declares.</summary>
-    /// <remarks>A method that is not there matches no marker.</remarks>
+    /// <remarks>It is looked up when a marker call first asks for it; a method that is not there matches no marker.</remarks>
     public static StaticMethodEntry Reflected(
         [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)] Type declaringType,
         string name,
-        int overload)
-    {
-        var found = declaringType.GetMethods(DeclaredStatic).Where(m => m.Name == name).ElementAtOrDefault(overload);
-        return found is null ? new(declaringType, name, [], Type.EmptyTypes, null, null) : Of(found);
-    }
+        int overload) =>
+        new(declaringType, name, null, null, null, null, declaringType, overload);
 
     /// <summary>The entry for a method the run-time scan found.</summary>
     internal static StaticMethodEntry Of(MethodInfo method) =>
@@ -57,17 +75,22 @@ public sealed class StaticMethodEntry
     internal bool IsMarked<TAttribute>()
         where TAttribute : Attribute
     {
-        if (method is not null)
-            return method.IsDefined(typeof(TAttribute), inherit: true) && !method.ContainsGenericParameters;
-        return markers is not null && direct is not null && markers.Any(typeof(TAttribute).IsAssignableFrom);
+        if (direct is not null)
+            return markers!.Any(typeof(TAttribute).IsAssignableFrom);
+        return Method() is { } found && found.IsDefined(typeof(TAttribute), inherit: true) && !found.ContainsGenericParameters;
     }
 
     /// <summary>Whether the method takes no parameters.</summary>
-    internal bool TakesNothing => parameters.Length == 0;
+    internal bool TakesNothing => Parameters().Length == 0;
 
     /// <summary>Whether the method's two parameters are exactly of the argument types.</summary>
     internal bool Takes<TArgument0, TArgument1>() =>
-        parameters.Length == 2 && parameters[0] == typeof(TArgument0) && parameters[1] == typeof(TArgument1);
+        Parameters() is [var first, var second] && first == typeof(TArgument0) && second == typeof(TArgument1);
+
+    private Type[] Parameters() => parameters ??= Method() is { } found ? [.. found.GetParameters().Select(p => p.ParameterType)] : Type.EmptyTypes;
+
+    private MethodInfo? Method() =>
+        method ??= searched?.GetMethods(DeclaredStatic).Where(m => m.Name == Name).ElementAtOrDefault(overload);
 
     /// <summary>Runs the parameterless method; its own exception reaches the caller.</summary>
     internal void Invoke()
@@ -75,7 +98,7 @@ public sealed class StaticMethodEntry
         if (direct is Action action)
             action();
         else
-            method!.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null);
+            Method()!.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 
     /// <summary>Runs the method with two arguments; its own exception reaches the caller.</summary>
@@ -84,6 +107,6 @@ public sealed class StaticMethodEntry
         if (direct is Action<TArgument0, TArgument1> action)
             action(args0, args1);
         else
-            method!.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [args0, args1], null);
+            Method()!.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [args0, args1], null);
     }
 }

@@ -101,8 +101,11 @@ internal static class StoredLayout
     private static IEnumerable<StoredField> DeclaredStoredFields(Type level) =>
         StoredTypes.Kept(level).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
             .Where(IsStored)
-            .OrderBy(f => f.MetadataToken)
+            .OrderBy(DeclarationOrder)
             .Select(f => new StoredField(f, StoredName(f), f.GetCustomAttributes<FormerNameAttribute>().Select(a => a.oldName).ToArray()));
+
+    // An ahead-of-time compiled program has no metadata tokens, and its reflection already lists fields in declaration order.
+    private static int DeclarationOrder(FieldInfo field) => RuntimeFeature.IsDynamicCodeSupported ? field.MetadataToken : 0;
 
     private static bool IsStored(FieldInfo field)
     {
