@@ -119,29 +119,21 @@ public static partial class Utilities
             && (ns.Length == PlatformNamespace.Length || ns[PlatformNamespace.Length] == '.');
 
         private List<StaticMethodEntry> FilterStaticMethods<TAttribute>()
-            where TAttribute : Attribute
-        {
-            var found = new List<StaticMethodEntry>();
-            foreach (var method in GetStaticMethods())
-            {
-                if (method.IsMarked<TAttribute>() && method.TakesNothing)
-                    found.Add(method);
-            }
-
-            return found;
-        }
+            where TAttribute : Attribute =>
+            Marked<TAttribute>(GetStaticMethods());
 
         private List<StaticMethodEntry> FilterStaticMethods<TAttribute, TArgument0, TArgument1>()
-            where TAttribute : Attribute
-        {
-            var found = new List<StaticMethodEntry>();
-            foreach (var method in GetStaticMethods())
-            {
-                if (method.IsMarked<TAttribute>() && method.Takes<TArgument0, TArgument1>())
-                    found.Add(method);
-            }
+            where TAttribute : Attribute =>
+            Marked<TAttribute, TArgument0, TArgument1>(GetStaticMethods());
 
-            return found;
-        }
+        /// <summary>The parameterless methods of <paramref name="methods"/> marked with <typeparamref name="TAttribute"/>, in their order.</summary>
+        internal static List<StaticMethodEntry> Marked<TAttribute>(IEnumerable<StaticMethodEntry> methods)
+            where TAttribute : Attribute =>
+            [.. methods.Where(m => m.IsMarked<TAttribute>() && m.TakesNothing)];
+
+        /// <summary>The methods of <paramref name="methods"/> marked with <typeparamref name="TAttribute"/> that take exactly the two argument types, in their order.</summary>
+        internal static List<StaticMethodEntry> Marked<TAttribute, TArgument0, TArgument1>(IEnumerable<StaticMethodEntry> methods)
+            where TAttribute : Attribute =>
+            [.. methods.Where(m => m.IsMarked<TAttribute>() && m.Takes<TArgument0, TArgument1>())];
     }
 }
