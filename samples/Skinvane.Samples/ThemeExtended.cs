@@ -4,13 +4,22 @@ namespace Skinvane.Samples;
 
 /// <summary>A theme with an eighth value kind, rotated sprites, added by subclassing rather than by changing the library.</summary>
 /// <remarks>
-/// The rotated-sprite table is stored after every table of the base theme and is handled after the seven built-in
-/// kinds in copying, deleting and cache clearing. Its theme target is <see cref="ThemeTargetExtended"/>.
+/// The kind is one descriptor, <see cref="RotatedSpritesKind"/>, appended to the built-in kinds: copying, deleting,
+/// cache clearing, applying and owners all reach it through <see cref="Kinds"/>. The rotated-sprite table is stored
+/// after every table of the base theme. Its theme target is <see cref="ThemeTargetExtended"/>.
 /// </remarks>
 public class ThemeExtended : Theme
 {
     /// <summary>The undo name of a rotated-sprite edit.</summary>
     public const string ChangeRotatedSpriteUndoName = "Skinvane: Change Rotated Sprite";
+
+    /// <summary>Rotated sprites: no sprite and no rotation when missing, compared by their own equality, ownable.</summary>
+    public static readonly ThemeKind<ThemeExtended, ThemeTargetExtended, RotatedSprite> RotatedSpritesKind = new(
+        nameof(RotatedSprites), theme => theme.RotatedSpritesTable, target => target.rotatedSprites, default,
+        ChangeRotatedSpriteUndoName, ownable: true);
+
+    /// <summary>The built-in kinds followed by rotated sprites; the kinds of this theme and of its target.</summary>
+    public static readonly IReadOnlyList<ThemeKind> ExtendedKinds = ThemeKind.Append(BuiltInKinds, RotatedSpritesKind);
 
     /// <summary>The rotated sprites of every option and variation.</summary>
     [SerializeField]
@@ -22,7 +31,10 @@ public class ThemeExtended : Theme
     /// <summary>Rotated sprites; a missing value reads as no sprite and no rotation.</summary>
     /// <remarks>No comparer is installed, so the table compares values by their own equality.</remarks>
     [PropertyGroup(typeof(RotatedSpriteView), ChangeRotatedSpriteUndoName)]
-    public ValuesWrapper<RotatedSprite> RotatedSprites => new(this, RotatedSpritesTable, default);
+    public ValuesWrapper<RotatedSprite> RotatedSprites => RotatedSpritesKind.Facade(this);
+
+    /// <inheritdoc/>
+    public override IReadOnlyList<ThemeKind> Kinds => ExtendedKinds;
 
     /// <summary>Registers the rotated-sprite accessor; found and run by the marker scan before the first theme target is used.</summary>
     /// <remarks>You should not need to call this.</remarks>
@@ -33,29 +45,6 @@ public class ThemeExtended : Theme
     /// <inheritdoc/>
     public override Type GetTargetType() => typeof(ThemeTargetExtended);
 
-    /// <summary>Copies the built-in kinds and then the rotated sprites of <paramref name="source"/> into <paramref name="destination"/>.</summary>
-    /// <exception cref="ArgumentNullException">An argument is null.</exception>
-    public override void Copy(Variation source, Variation destination)
-    {
-        base.Copy(source, destination);
-        RotatedSpritesTable.Copy(source.Id, destination.Id);
-    }
-
     /// <summary>False for the kinds this theme disables (only "Sprites"), true for every other name.</summary>
     public override bool IsActiveProperty(string name) => !disabledProperties.Contains(name, StringComparer.Ordinal);
-
-    /// <summary>Empties the lookup caches of the built-in tables and of the rotated-sprite table.</summary>
-    /// <remarks>Clearing the rotated-sprite table too means a table restored or undone from outside is never read stale.</remarks>
-    public override void ClearCache()
-    {
-        base.ClearCache();
-        RotatedSpritesTable.ClearCache();
-    }
-
-    /// <inheritdoc/>
-    protected override void DeleteVariationValues(VariationId id)
-    {
-        base.DeleteVariationValues(id);
-        RotatedSpritesTable.DeleteVariation(id);
-    }
 }

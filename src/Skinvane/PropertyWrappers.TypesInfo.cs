@@ -18,8 +18,8 @@ public static partial class PropertyWrappers<TValue>
         private readonly OrderedDictionary<Type, HashSet<string>> IgnoreProperties = [];
         private readonly HashSet<Type> Processed = [];
         private readonly Dictionary<Type, Dictionary<string, IWrapper<TValue>>> found = [];
-        // Replaced on every change of the accessors, so that one reference tells both this registry and its state.
-        private object state = new();
+        // Renewed on every change of the accessors; unique among all registries, so one number tells both this registry and its state.
+        private int version = ChangeVersion.Next();
 
         /// <summary>Whether exactly <paramref name="type"/> ignores <paramref name="property"/>; ignore sets of base types are not consulted.</summary>
         public bool Ignore(Type type, string property) =>
@@ -81,11 +81,11 @@ public static partial class PropertyWrappers<TValue>
         /// <exception cref="ArgumentException">The target has no component.</exception>
         internal IWrapper<TValue>? Resolve(Target target, out IWrapperValidation? validation)
         {
-            if (target.accessorCache.TryGet<TValue>(state, target, out var cached, out validation))
+            if (target.accessorCache.TryGet<TValue>(version, target, out var cached, out validation))
                 return cached;
 
-            // The state before the lookup is the key: a lookup that changes the registry is confirmed by the next one.
-            var before = state;
+            // The version before the lookup is the key: a lookup that changes the registry is confirmed by the next one.
+            var before = version;
             var resolved = Get(target);
             validation = resolved as IWrapperValidation;
             if (resolved is not null)
@@ -129,7 +129,7 @@ public static partial class PropertyWrappers<TValue>
             RegistryWrappers.Clear();
             ReflectionWrappers.Clear();
             found.Clear();
-            state = new object();
+            version = ChangeVersion.Next();
         }
 
         /// <summary>Keeps a reflection accessor under its declaring type and name, replacing an earlier one.</summary>
@@ -145,7 +145,7 @@ public static partial class PropertyWrappers<TValue>
 
             names[property.Name] = property;
             found.Clear();
-            state = new object();
+            version = ChangeVersion.Next();
         }
 
         private void Remember(Type type, string property, IWrapper<TValue> value)

@@ -15,15 +15,16 @@ public partial class Theme
         return destination;
     }
 
-    /// <summary>Copies every option's value of <paramref name="source"/> into <paramref name="destination"/> in every table.</summary>
+    /// <summary>Copies every option's value of <paramref name="source"/> into <paramref name="destination"/> in every kind's table.</summary>
     /// <remarks>Where the source has no value the destination gets the kind's zero value. Nothing is announced.</remarks>
     /// <exception cref="ArgumentNullException">An argument is null.</exception>
     public virtual void Copy(Variation source, Variation destination)
     {
         ArgumentNullException.ThrowIfNull(source);
         ArgumentNullException.ThrowIfNull(destination);
-        foreach (var table in KindTables)
-            table.Copy(source.Id, destination.Id);
+        var kinds = Kinds;
+        for (var i = 0; i < kinds.Count; i++)
+            kinds[i].Table(this)?.Copy(source.Id, destination.Id);
     }
 
     /// <summary>The first free name among B, "B (1)", "B (2)" and so on.</summary>

@@ -19,58 +19,56 @@ public partial class Theme
 
     /// <summary>Colours; a missing value reads as white.</summary>
     [PropertyGroup(typeof(ColorFieldView), UndoNames.ChangeColor)]
-    public ValuesWrapper<Color> Colors => Facade(ColorsTable, Color.white, ColorsComparer);
+    public ValuesWrapper<Color> Colors => ColorsKind.Facade(this);
 
     /// <summary>Colour multipliers; a missing value reads as 1.</summary>
     [PropertyGroup(typeof(ColorMultiplierFieldView), UndoNames.ChangeColorMultiplier)]
-    public ValuesWrapper<ColorMultiplierValue> ColorMultipliers => Facade(ColorMultipliersTable, 1f, null);
+    public ValuesWrapper<ColorMultiplierValue> ColorMultipliers => ColorMultipliersKind.Facade(this);
 
     /// <summary>Sprites; a missing value reads as null.</summary>
     [PropertyGroup(typeof(ObjectFieldView<Sprite>), UndoNames.ChangeSprite)]
-    public ValuesWrapper<Sprite> Sprites => Facade(SpritesTable, null!, EngineObjectComparer<Sprite>.Instance);
+    public ValuesWrapper<Sprite> Sprites => SpritesKind.Facade(this);
 
     /// <summary>Textures; a missing value reads as null.</summary>
     [PropertyGroup(typeof(ObjectFieldView<Texture>), UndoNames.ChangeTexture)]
-    public ValuesWrapper<Texture> Textures => Facade(TexturesTable, null!, EngineObjectComparer<Texture>.Instance);
+    public ValuesWrapper<Texture> Textures => TexturesKind.Facade(this);
 
     /// <summary>Fonts of plain text widgets; a missing value reads as null.</summary>
     [PropertyGroup(typeof(ObjectFieldView<Font>), UndoNames.ChangeFont)]
-    public ValuesWrapper<Font> Fonts => Facade(FontsTable, null!, EngineObjectComparer<Font>.Instance);
+    public ValuesWrapper<Font> Fonts => FontsKind.Facade(this);
 
     /// <summary>Font assets of glyph text widgets; a missing value reads as null.</summary>
     [PropertyGroup(typeof(ObjectFieldView<FontAsset>), UndoNames.ChangeFontGlyph)]
-    public ValuesWrapper<FontAsset> FontsGlyph => Facade(FontsGlyphTable, null!, EngineObjectComparer<FontAsset>.Instance);
+    public ValuesWrapper<FontAsset> FontsGlyph => FontsGlyphKind.Facade(this);
 
     /// <summary>Font sizes; a missing value reads as 24.</summary>
     [PropertyGroup(typeof(FontSizeFieldView), UndoNames.ChangeFontSize)]
-    public ValuesWrapper<FontSizeValue> FontSizes => Facade(FontSizesTable, 24f, null);
+    public ValuesWrapper<FontSizeValue> FontSizes => FontSizesKind.Facade(this);
 
-    /// <summary>The seven built-in tables in the kinds' fixed order.</summary>
-    internal IValuesTable[] KindTables =>
-        [ColorsTable, ColorMultipliersTable, SpritesTable, TexturesTable, FontsTable, FontsGlyphTable, FontSizesTable];
+    /// <summary>The value kinds of this theme in the fixed order; every per-kind operation of the theme walks them.</summary>
+    /// <remarks>A derived theme with kinds of its own answers the built-in ones followed by its own (see <see cref="ThemeKind.Append"/>).</remarks>
+    public virtual IReadOnlyList<ThemeKind> Kinds => BuiltInKinds;
 
-    /// <summary>Empties the lookup caches of all tables, so that changes made around the tables' own operations are seen.</summary>
+    /// <summary>The tables of <see cref="Kinds"/> in order.</summary>
+    internal IValuesTable[] KindTables => [.. Kinds.Select(kind => kind.Table(this)).OfType<IValuesTable>()];
+
+    /// <summary>Empties the lookup caches of every kind's table, so that changes made around the tables' own operations are seen.</summary>
     public virtual void ClearCache()
     {
-        foreach (var table in KindTables)
-            table.ClearCache();
+        var kinds = Kinds;
+        for (var i = 0; i < kinds.Count; i++)
+            kinds[i].Table(this)?.ClearCache();
     }
 
     /// <summary>Whether the value kind of that name is applied by theme targets; true for every name here.</summary>
     /// <remarks>A derived theme returns false for the kinds it disables.</remarks>
     public virtual bool IsActiveProperty(string name) => true;
 
-    /// <summary>Deletes the variation's cells from every table; a derived theme deletes from its own tables after calling this.</summary>
+    /// <summary>Deletes the variation's cells from every kind's table; a derived theme with tables outside <see cref="Kinds"/> deletes from them after calling this.</summary>
     protected virtual void DeleteVariationValues(VariationId id)
     {
-        foreach (var table in KindTables)
-            table.DeleteVariation(id);
-    }
-
-    private ValuesWrapper<TValue> Facade<TValue>(ValuesTable<TValue> table, TValue defaultValue, IEqualityComparer<TValue>? comparer)
-    {
-        if (comparer is not null && !table.HasComparer)
-            table.Comparer = comparer;
-        return new ValuesWrapper<TValue>(this, table, defaultValue);
+        var kinds = Kinds;
+        for (var i = 0; i < kinds.Count; i++)
+            kinds[i].Table(this)?.DeleteVariation(id);
     }
 }

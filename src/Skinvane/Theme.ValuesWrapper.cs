@@ -19,6 +19,7 @@ public partial class Theme
             this.theme = theme;
             this.values = values;
             this.defaultValue = defaultValue;
+            values.Attach(theme);
         }
 
         /// <inheritdoc/>

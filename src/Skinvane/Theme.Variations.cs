@@ -10,7 +10,7 @@ public partial class Theme
     {
         var variation = new Variation(NextVariationId(), name);
         variations.Add(variation);
-        VariationsChanged();
+        Changed();
         return variation;
     }
 
@@ -61,7 +61,7 @@ public partial class Theme
             ActiveVariationId = next.Id;
         if (!variations.Remove(variation))
             return false;
-        VariationsChanged();
+        Changed();
         DeleteVariationValues(variation.Id);
         return true;
     }
@@ -70,7 +70,7 @@ public partial class Theme
     /// <returns>False, with nothing changed, for an index out of range or equal indices. Nothing is announced.</returns>
     public bool MoveVariation(int oldIndex, int newIndex)
     {
-        VariationsChanged();
+        Changed();
         return ListMove.Move(variations, oldIndex, newIndex);
     }
 

@@ -6,7 +6,7 @@ namespace Skinvane;
 /// <remarks>
 /// The value kinds always come in one order: Colors, ColorMultipliers, Sprites, Textures, Fonts, FontsGlyph, FontSizes,
 /// and a derived theme's own kinds last. Keep that order in the table fields below (they are the stored asset format),
-/// in the facade properties and in <see cref="KindTables"/>, and keep every stored field in this file so that
+/// in the facade properties and in <see cref="BuiltInKinds"/>, and keep every stored field in this file so that
 /// declaration order stays the file order.
 /// </remarks>
 [System.Diagnostics.CodeAnalysis.DynamicallyAccessedMembers(System.Diagnostics.CodeAnalysis.DynamicallyAccessedMemberTypes.PublicMethods)]

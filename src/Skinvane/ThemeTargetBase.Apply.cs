@@ -12,21 +12,21 @@ public abstract partial class ThemeTargetBase
         return EngineObject.IsAlive(theme) && theme.HasVariation(variationId);
     }
 
-    /// <summary>Writes the variation's values into every bound property, kind by kind in the fixed order.</summary>
+    /// <summary>Writes the variation's values into every bound property, kind by kind in the order of <see cref="Kinds"/>.</summary>
     /// <remarks>This is also the handler subscribed to the theme's change event. Errors are not caught; they end the pass.</remarks>
     protected virtual void ThemeChanged(VariationId variationId)
     {
         if (!IsValidTheme(variationId))
             return;
         var theme = GetTheme()!;
-        SetValue(variationId, theme.Colors, colors);
-        SetValue(variationId, theme.ColorMultipliers, colorMultipliers);
-        SetValue(variationId, theme.Sprites, sprites);
-        SetValue(variationId, theme.Textures, textures);
-        SetValue(variationId, theme.Fonts, fonts);
-        SetValue(variationId, theme.FontsGlyph, fontsGlyph);
-        SetValue(variationId, theme.FontSizes, fontSizes);
+        var kinds = Kinds;
+        for (var i = 0; i < kinds.Count; i++)
+            kinds[i].Apply(this, theme, variationId);
     }
+
+    /// <summary>The apply step a kind's descriptor runs: <see cref="SetValue{TValue}"/> as the most-derived class overrides it.</summary>
+    internal void ApplyKind<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets) =>
+        SetValue(variationId, values, targets);
 
     /// <summary>Writes one kind's values of the variation into the properties of one target list, in list order.</summary>
     /// <remarks>Inactive targets, targets without an accessor or whose accessor reports the property unused, and targets of deleted options are skipped.</remarks>

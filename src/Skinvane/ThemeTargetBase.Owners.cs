@@ -5,7 +5,10 @@ namespace Skinvane;
 public abstract partial class ThemeTargetBase
 {
     /// <summary>Records <paramref name="owner"/> (or no owner) on the bindings of one property, choosing the list by the property's value type.</summary>
-    /// <remarks>Colour multipliers, font sizes and unknown types have no owners; for them nothing changes.</remarks>
+    /// <remarks>
+    /// The list is that of the first of <see cref="Kinds"/> that is <see cref="ThemeKind.Ownable"/> and has exactly this value
+    /// type. Colour multipliers, font sizes and unknown types have no owners; for them nothing changes.
+    /// </remarks>
     public virtual void SetPropertyOwner<TComponent>(Type propertyType, TComponent component, string property, Component? owner)
         where TComponent : Component
     {
@@ -29,14 +32,14 @@ public abstract partial class ThemeTargetBase
 
     private List<Target>? ListForOwnedType(Type propertyType)
     {
-        if (propertyType == typeof(Color))
-            return colors;
-        if (propertyType == typeof(Sprite))
-            return sprites;
-        if (propertyType == typeof(Texture))
-            return textures;
-        if (propertyType == typeof(Font))
-            return fonts;
-        return propertyType == typeof(FontAsset) ? fontsGlyph : null;
+        var kinds = Kinds;
+        for (var i = 0; i < kinds.Count; i++)
+        {
+            var kind = kinds[i];
+            if (kind.Ownable && kind.ValueType == propertyType)
+                return kind.Bindings(this);
+        }
+
+        return null;
     }
 }

@@ -12,37 +12,37 @@ public abstract partial class ThemeTargetBase : Behaviour, IThemeTarget
     /// <summary>Bindings of colours.</summary>
     [SerializeField]
     [ThemeProperty(nameof(Theme.Colors))]
-    protected List<Target> colors = [];
+    protected internal List<Target> colors = [];
 
     /// <summary>Bindings of colour multipliers.</summary>
     [SerializeField]
     [ThemeProperty(nameof(Theme.ColorMultipliers))]
-    protected List<Target> colorMultipliers = [];
+    protected internal List<Target> colorMultipliers = [];
 
     /// <summary>Bindings of sprites.</summary>
     [SerializeField]
     [ThemeProperty(nameof(Theme.Sprites))]
-    protected List<Target> sprites = [];
+    protected internal List<Target> sprites = [];
 
     /// <summary>Bindings of textures.</summary>
     [SerializeField]
     [ThemeProperty(nameof(Theme.Textures))]
-    protected List<Target> textures = [];
+    protected internal List<Target> textures = [];
 
     /// <summary>Bindings of fonts.</summary>
     [SerializeField]
     [ThemeProperty(nameof(Theme.Fonts))]
-    protected List<Target> fonts = [];
+    protected internal List<Target> fonts = [];
 
     /// <summary>Bindings of glyph-text font assets.</summary>
     [SerializeField]
     [ThemeProperty(nameof(Theme.FontsGlyph))]
-    protected List<Target> fontsGlyph = [];
+    protected internal List<Target> fontsGlyph = [];
 
     /// <summary>Bindings of font sizes.</summary>
     [SerializeField]
     [ThemeProperty(nameof(Theme.FontSizes))]
-    protected List<Target> fontSizes = [];
+    protected internal List<Target> fontSizes = [];
 
     private bool isInited;
 
@@ -72,6 +72,10 @@ public abstract partial class ThemeTargetBase : Behaviour, IThemeTarget
 
     /// <summary>The bindings of font sizes.</summary>
     public IReadOnlyList<Target> FontSizes => fontSizes;
+
+    /// <summary>The value kinds whose bindings this target holds, in the fixed order; applying and owners walk them.</summary>
+    /// <remarks>A subclass with binding lists of its own answers the same list as its theme type's <see cref="Theme.Kinds"/>.</remarks>
+    public virtual IReadOnlyList<ThemeKind> Kinds => Theme.BuiltInKinds;
 
     /// <summary>The theme type this target accepts.</summary>
     public abstract Type ThemeType { get; }

@@ -9,7 +9,7 @@ public partial class ValuesTable<TValue>
     {
         var option = new Option(NextOptionId(), name);
         options.Add(option);
-        version++;
+        Changed();
         return option;
     }
 
@@ -21,7 +21,7 @@ public partial class ValuesTable<TValue>
         if (option is null)
             return false;
         options.Remove(option);
-        version++;
+        Changed();
         DeleteCells(cell => cell.OptionId == id);
         return true;
     }
@@ -55,7 +55,7 @@ public partial class ValuesTable<TValue>
     /// <returns>False, with nothing changed, for an index out of range or equal indices.</returns>
     public bool MoveOption(int oldIndex, int newIndex)
     {
-        version++;
+        Changed();
         return ListMove.Move(options, oldIndex, newIndex);
     }
 

@@ -4,8 +4,8 @@ namespace Skinvane;
 
 public partial class ValuesTable<TValue>
 {
-    /// <summary>One variation's options and stored values laid out by option identifier, as the table answered them under one state.</summary>
-    /// <remarks>Options are read when the row is made; values only at the first value read, when the table itself would fill its lookup cache.</remarks>
+    /// <summary>One variation's options and stored values laid out by option identifier, as the table answered them at one version of its theme.</summary>
+    /// <remarks>Options are read when the row is laid out; values only at the first value read, when the table itself would fill its lookup cache.</remarks>
     internal sealed class Row
     {
         // Identifiers this far beyond the option count would make the row mostly empty; such tables are read directly.
@@ -16,38 +16,33 @@ public partial class ValuesTable<TValue>
         private const byte Stored = 2;
 
         private readonly VariationId variation;
-        private int version;
-        private List<Option>? options;
-        private List<ValueWrapper>? cells;
         private byte[] states = [];
         private TValue[] slots = [];
         private bool valuesRead;
 
-        /// <summary>Creates an empty row for <paramref name="variation"/>; it is current only once filled.</summary>
+        /// <summary>Creates an empty row for <paramref name="variation"/>; it answers for no version until laid out.</summary>
         public Row(VariationId variation)
         {
             this.variation = variation;
-            version = -1;
         }
 
         /// <summary>The variation the row belongs to.</summary>
         public VariationId Variation => variation;
 
+        /// <summary>The theme version the row was laid out at; 0 before its first layout.</summary>
+        public int Version { get; private set; }
+
         /// <summary>Whether the row can answer for the table's options; false when their identifiers are negative or too sparse.</summary>
         public bool Usable { get; private set; }
 
-        /// <summary>Whether the table has not changed since the row was filled.</summary>
-        public bool IsCurrent(ValuesTable<TValue> table) =>
-            version == table.version && ReferenceEquals(options, table.options) && ReferenceEquals(cells, table.values);
-
-        /// <summary>Lays out the table's current options; values wait for the first read.</summary>
-        public void Fill(ValuesTable<TValue> table)
+        /// <summary>Lays out the table's current options for <paramref name="version"/>; values wait for the first read.</summary>
+        /// <returns>The row itself.</returns>
+        public Row Fill(ValuesTable<TValue> table, int version)
         {
-            version = table.version;
-            options = table.options;
-            cells = table.values;
+            Version = version;
             valuesRead = false;
             Usable = TryLayOut(table.options);
+            return this;
         }
 
         /// <summary>Whether the table has an option with the identifier.</summary>
@@ -99,7 +94,6 @@ public partial class ValuesTable<TValue>
         private void ReadValues(ValuesTable<TValue> table)
         {
             table.FillCache();
-            version = table.version;
             valuesRead = true;
             var map = table.Map;
             for (var id = 0; id < states.Length; id++)

@@ -24,8 +24,12 @@ public partial class ValuesTable<TValue> : IValuesTable
 
     private IEqualityComparer<TValue>? comparer;
 
-    // Counts every change that can alter what a read answers, so that rows made from the table know when they are stale.
-    private int version;
+    // The theme whose version marks every change that can alter what a read answers, so that rows know when they are stale.
+    private Theme? owner;
+
+    // The stored lists the rows were last laid out from; restored data puts other lists in place without a call.
+    private List<Option>? seenOptions;
+    private List<ValueWrapper>? seenValues;
 
     private List<Row>? rows;
 
@@ -53,7 +57,7 @@ public partial class ValuesTable<TValue> : IValuesTable
     {
         get
         {
-            version++;
+            Changed();
             return Map;
         }
     }
@@ -90,7 +94,7 @@ public partial class ValuesTable<TValue> : IValuesTable
         }
 
         Map[cell.Key] = value;
-        version++;
+        Changed();
         return true;
     }
 
@@ -151,7 +155,7 @@ public partial class ValuesTable<TValue> : IValuesTable
     public void ClearCache()
     {
         Map.Clear();
-        version++;
+        Changed();
     }
 
     /// <summary>Fills an empty cache from the cells, a later cell winning over an earlier one with the same key.</summary>
@@ -162,31 +166,48 @@ public partial class ValuesTable<TValue> : IValuesTable
             return;
         foreach (var cell in values)
             map[cell.Key] = cell.Value;
-        version++;
     }
 
-    /// <summary>The row of <paramref name="variationId"/> as the table stands now, laid out again when the table changed since.</summary>
+    /// <summary>Makes <paramref name="theme"/> the theme whose version marks this table's changes; taking a table from another theme marks a change.</summary>
+    internal void Attach(Theme theme)
+    {
+        if (ReferenceEquals(owner, theme))
+            return;
+        owner = theme;
+        theme.Changed();
+    }
+
+    /// <summary>The row of <paramref name="variationId"/> as the table stands now, laid out again when the owner's version moved since.</summary>
     internal Row CurrentRow(VariationId variationId)
     {
+        var version = CurrentVersion();
         rows ??= [];
         foreach (var row in rows)
         {
             if (row.Variation == variationId)
-                return Refreshed(row);
+                return row.Version == version ? row : row.Fill(this, version);
         }
 
         var made = new Row(variationId);
         rows.Add(made);
-        return Refreshed(made);
+        return made.Fill(this, version);
     }
 
-    /// <summary><paramref name="row"/> itself, laid out again when the table changed since it was filled.</summary>
-    internal Row Refreshed(Row row)
+    // Lists put in place from outside count as a change, so that the next layout reads them.
+    private int CurrentVersion()
     {
-        if (!row.IsCurrent(this))
-            row.Fill(this);
-        return row;
+        var theme = owner!;
+        if (!ReferenceEquals(seenOptions, options) || !ReferenceEquals(seenValues, values))
+        {
+            seenOptions = options;
+            seenValues = values;
+            theme.Changed();
+        }
+
+        return theme.CurrentVersion();
     }
+
+    private void Changed() => owner?.Changed();
 
     private void CheckOption(OptionId optionId)
     {
@@ -215,7 +236,7 @@ public partial class ValuesTable<TValue> : IValuesTable
                 continue;
             values.RemoveAt(i);
             Map.Remove(cell.Key);
-            version++;
+            Changed();
             removed = true;
         }
 

@@ -2,15 +2,17 @@ namespace Skinvane;
 
 /// <summary>One kind's values of one variation, answered exactly as the facade answers them, from a row of the table laid out by option.</summary>
 /// <remarks>
-/// The theme's answer for the variation is kept while its variation list is unchanged, unless a subclass answers
-/// variation lookups itself. A table the row cannot lay out is read through the table itself.
+/// One comparison of the theme's version per read proves that the row and the theme's answer for the variation
+/// still hold; a subclass that answers variation lookups itself is asked on every value read. A table the row
+/// cannot lay out is read through the table itself.
 /// </remarks>
 internal struct VariationValues<TValue>
 {
     private readonly Theme.ValuesWrapper<TValue> values;
     private readonly VariationId variationId;
     private ValuesTable<TValue>.Row? row;
-    private VariationsStamp confirmed;
+    private int rowVersion;
+    private int confirmedVersion;
 
     /// <summary>Reads <paramref name="values"/> in <paramref name="variationId"/>; nothing is read until asked.</summary>
     public VariationValues(Theme.ValuesWrapper<TValue> values, VariationId variationId)
@@ -18,7 +20,8 @@ internal struct VariationValues<TValue>
         this.values = values;
         this.variationId = variationId;
         row = null;
-        confirmed = default;
+        rowVersion = 0;
+        confirmedVersion = 0;
     }
 
     /// <summary>Whether the kind has the option, as <see cref="Theme.ValuesWrapper{TValue}.HasOption(OptionId)"/> answers.</summary>
@@ -29,11 +32,12 @@ internal struct VariationValues<TValue>
     }
 
     /// <summary>The value as <see cref="Theme.ValuesWrapper{TValue}.Get(VariationId, OptionId)"/> answers it, failing the same way.</summary>
+    /// <remarks>Read right after <see cref="HasOption"/>, it answers from the row that call confirmed.</remarks>
     /// <exception cref="ArgumentException">The variation or the option does not exist.</exception>
     public TValue Get(OptionId optionId)
     {
+        var current = row ?? CurrentRow();
         ConfirmVariation();
-        var current = CurrentRow();
         if (!current.Usable)
             return values.Table.Get(variationId, optionId, values.DefaultValue);
         if (!current.TryGetValue(values.Table, optionId, out var stored, out var value))
@@ -41,16 +45,21 @@ internal struct VariationValues<TValue>
         return stored ? value! : values.DefaultValue;
     }
 
-    // The theme's answer holds while its variation list is unchanged, unless a subclass answers lookups itself.
+    // Asked once per version, unless a subclass answers variation lookups itself.
     private void ConfirmVariation()
     {
-        var theme = values.Theme;
-        if (theme.IsUnchanged(confirmed))
+        if (confirmedVersion == rowVersion)
             return;
         values.CheckVariation(variationId);
-        confirmed = theme.StampVariations();
+        confirmedVersion = values.Theme.AnswersFromList() ? rowVersion : 0;
     }
 
-    private ValuesTable<TValue>.Row CurrentRow() =>
-        row = row is null ? values.Table.CurrentRow(variationId) : values.Table.Refreshed(row);
+    private ValuesTable<TValue>.Row CurrentRow()
+    {
+        if (row is not null && values.Theme.Version == rowVersion)
+            return row;
+        row = values.Table.CurrentRow(variationId);
+        rowVersion = values.Theme.Version;
+        return row;
+    }
 }

@@ -232,6 +232,28 @@ public sealed partial class ThemeTargetTests
         Assert.Equal(3, theme.Asked);
     }
 
+    [Fact]
+    public void A_value_changed_by_a_write_in_the_middle_of_a_pass_is_what_the_rest_of_the_pass_writes()
+    {
+        var target = scene.AddTarget<ThemeTarget>();
+        var first = scene.AddWidget<ThemeEditingProbe>("First");
+        var second = scene.AddWidget<ThemeEditingProbe>("Second");
+        var firstOption = scene.Option(scene.Theme.Colors, LightColor, DarkColor);
+        var secondOption = scene.Option(scene.Theme.Colors, Color.black, Color.blue);
+        ThemedScene.Bind(target, nameof(Theme.Colors), first, nameof(ThemeEditingProbe.Tint), firstOption);
+        ThemedScene.Bind(target, nameof(Theme.Colors), second, nameof(ThemeEditingProbe.Tint), secondOption);
+        target.Init();
+        first.Written = value =>
+        {
+            if (value == DarkColor)
+                scene.Theme.Colors.Set(ThemeFixture.Dark, secondOption, Color.green);
+        };
+
+        scene.Theme.ActiveVariationId = ThemeFixture.Dark;
+
+        Assert.Equal((DarkColor, Color.green), (first.Tint, second.Tint));
+    }
+
     private (ThemeTarget Target, TProbe Probe) BoundProbe<TProbe>()
         where TProbe : AccessorProbe, new()
     {

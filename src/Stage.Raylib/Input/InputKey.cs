@@ -1,10 +1,34 @@
+using Stage.UI;
+
 namespace Stage.Raylib.Input;
 
 /// <summary>The keys the window gives meaning to; script lines name them as written here.</summary>
+/// <remarks>The editing keys are the input field's own <see cref="EditKey"/> values, so a press reaches a field as it is.</remarks>
 internal enum InputKey
 {
+    /// <inheritdoc cref="EditKey.Backspace"/>
+    Backspace = EditKey.Backspace,
+
+    /// <inheritdoc cref="EditKey.Delete"/>
+    Delete = EditKey.Delete,
+
+    /// <inheritdoc cref="EditKey.Left"/>
+    Left = EditKey.Left,
+
+    /// <inheritdoc cref="EditKey.Right"/>
+    Right = EditKey.Right,
+
+    /// <inheritdoc cref="EditKey.Home"/>
+    Home = EditKey.Home,
+
+    /// <inheritdoc cref="EditKey.End"/>
+    End = EditKey.End,
+
+    /// <summary>Selects the whole text of the focused field (control and A).</summary>
+    SelectAll = EditKey.SelectAll,
+
     /// <summary>Moves the focus to the next selectable, or the previous one with shift.</summary>
-    Tab,
+    Tab = EditKey.Submit + 1,
 
     /// <summary>Clears the focus.</summary>
     Escape,
@@ -14,25 +38,4 @@ internal enum InputKey
 
     /// <summary>Clicks the focused button or toggle.</summary>
     Space,
-
-    /// <summary>Deletes before the caret.</summary>
-    Backspace,
-
-    /// <summary>Deletes after the caret.</summary>
-    Delete,
-
-    /// <summary>Moves the caret left.</summary>
-    Left,
-
-    /// <summary>Moves the caret right.</summary>
-    Right,
-
-    /// <summary>Moves the caret to the start.</summary>
-    Home,
-
-    /// <summary>Moves the caret to the end.</summary>
-    End,
-
-    /// <summary>Selects the whole text of the focused field (control and A).</summary>
-    SelectAll,
 }

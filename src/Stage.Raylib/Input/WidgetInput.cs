@@ -67,20 +67,7 @@ internal sealed class WidgetInput
             return;
         target.OnPointerUp();
         if (target == hit)
-            Click(target);
-    }
-
-    private static void Click(Selectable target)
-    {
-        switch (target)
-        {
-            case Button button:
-                button.OnPointerClick();
-                break;
-            case Toggle toggle:
-                toggle.OnPointerClick();
-                break;
-        }
+            target.OnPointerClick();
     }
 
     private void ApplyKey(KeyPress press, DrawList list)
@@ -99,7 +86,7 @@ internal sealed class WidgetInput
                 field.ProcessKey(EditKey.Submit);
                 break;
             case InputKey.Enter or InputKey.Space when Focused is { } selectable:
-                Click(selectable);
+                selectable.OnPointerClick();
                 break;
             default:
                 if (field is not null && ToEditKey(press.Key) is { } editKey)
@@ -154,17 +141,8 @@ internal sealed class WidgetInput
         return null;
     }
 
-    private static EditKey? ToEditKey(InputKey key) => key switch
-    {
-        InputKey.Backspace => EditKey.Backspace,
-        InputKey.Delete => EditKey.Delete,
-        InputKey.Left => EditKey.Left,
-        InputKey.Right => EditKey.Right,
-        InputKey.Home => EditKey.Home,
-        InputKey.End => EditKey.End,
-        InputKey.SelectAll => EditKey.SelectAll,
-        _ => null,
-    };
+    // Editing keys share their values with the field's own keys; Submit is reached only through Enter.
+    private static EditKey? ToEditKey(InputKey key) => key <= InputKey.SelectAll ? (EditKey)key : null;
 
     private static int IndexOf(IReadOnlyList<Selectable> list, Selectable item)
     {

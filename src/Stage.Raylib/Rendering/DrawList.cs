@@ -38,7 +38,7 @@ internal sealed class DrawList
     {
         foreach (var field in focusedFields)
         {
-            if (InputFieldLook.GetTextGraphic(field) == graphic)
+            if (field.GetTextGraphic() == graphic)
                 return field;
         }
         return null;

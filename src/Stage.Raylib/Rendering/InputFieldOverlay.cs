@@ -17,7 +17,7 @@ internal sealed class InputFieldOverlay
     {
         var editing = field.GetEditing();
         if (editing.hasSelection)
-            block.FillSpan(editing.selectionStart, editing.selectionEnd, ColorConversion.ToNative(InputFieldLook.GetSelectionColor(field)));
+            block.FillSpan(editing.selectionStart, editing.selectionEnd, ColorConversion.ToNative(field.selectionColor));
     }
 
     /// <summary>Draws the caret while nothing is selected and the blink is in its visible half.</summary>
@@ -29,7 +29,7 @@ internal sealed class InputFieldOverlay
             return;
         var top = block.GetCaretPoint(editing.caretPosition);
         var caret = new Rect(top.X - CaretWidth / 2f, top.Y, CaretWidth, block.LineHeight);
-        Painter.FillRect(caret, ColorConversion.ToNative(InputFieldLook.GetCaretColor(field, textColor)));
+        Painter.FillRect(caret, ColorConversion.ToNative(field.GetCaretColor(textColor)));
     }
 
     private void RestartBlinkOnChange(InputFieldBase field, TextEditing editing)

@@ -61,11 +61,8 @@ internal sealed class SceneRenderer(GpuResources resources)
             case RawImage rawImage:
                 DrawRawImage(rawImage, rect, ColorConversion.ToNative(tint));
                 break;
-            case Text text:
+            case TextGraphic text:
                 DrawText(text, rect, tint, field);
-                break;
-            case GlyphText glyphText:
-                DrawGlyphText(glyphText, rect, tint, field);
                 break;
         }
     }
@@ -95,30 +92,36 @@ internal sealed class SceneRenderer(GpuResources resources)
         Painter.DrawTexture(resources.GetTexture(texture), new Rect(0, 0, texture.width, texture.height), rect, tint);
     }
 
-    private void DrawText(Text text, Rect rect, Color tint, InputFieldBase? field)
+    private void DrawText(TextGraphic text, Rect rect, Color tint, InputFieldBase? field)
     {
-        if (text.fontSize <= 0)
+        var size = text.GetPixelSize();
+        if (size <= 0f)
             return;
-        var face = resources.GetFont(text.font, text.fontSize);
-        block.Prepare(text.text, face, text.fontSize, rect, text.alignment, text.wrap);
+        var face = GetFace(text);
+        block.Prepare(text.text, face, size, rect, text.alignment, text.wrap);
         if (field is not null)
             InputFieldOverlay.DrawSelection(field, block);
-        block.DrawGlyphs(Vector2.Zero, ColorConversion.ToNative(tint));
+        DrawGlyphs(face, ColorConversion.ToNative(tint));
         if (field is not null)
             overlay.DrawCaret(field, block, tint);
     }
 
-    private void DrawGlyphText(GlyphText text, Rect rect, Color tint, InputFieldBase? field)
+    // The one place the two text widgets differ for drawing: a plain font at the text's size, or a distance-field font asset.
+    private FontFace GetFace(TextGraphic text) => text switch
     {
-        if (text.fontSize <= 0f)
+        GlyphText glyph => resources.GetDistanceFieldFont(glyph.font),
+        Text plain => resources.GetFont(plain.font, plain.fontSize),
+        _ => resources.GetFont(null, (int)text.GetPixelSize()),
+    };
+
+    private void DrawGlyphs(FontFace face, NativeColor tint)
+    {
+        if (!face.Key.DistanceField)
+        {
+            block.DrawGlyphs(Vector2.Zero, tint);
             return;
-        var face = resources.GetDistanceFieldFont(text.font);
-        block.Prepare(text.text, face, text.fontSize, rect, text.alignment, text.wrap);
-        if (field is not null)
-            InputFieldOverlay.DrawSelection(field, block);
+        }
         using (new ShaderScope(resources.GetDistanceFieldShader()))
-            block.DrawGlyphs(Vector2.Zero, ColorConversion.ToNative(tint));
-        if (field is not null)
-            overlay.DrawCaret(field, block, tint);
+            block.DrawGlyphs(Vector2.Zero, tint);
     }
 }

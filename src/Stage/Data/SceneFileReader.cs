@@ -96,9 +96,9 @@ internal sealed class SceneFileReader
             sceneObject.SetActive(false);
         RegisterId(json, sceneObject, path);
         if (json.TryGetProperty("transform", out var transform))
-            Expect(transform, sceneObject.transform, path.Property("transform"));
+            RegisterForRestore(transform, sceneObject.transform, path.Property("transform"));
         if (json.TryGetProperty("components", out var components))
-            ForEach(components, path.Property("components"), (entry, at) => Expect(entry, CreateComponent(entry, sceneObject, at), at));
+            ForEach(components, path.Property("components"), (entry, at) => RegisterForRestore(entry, CreateComponent(entry, sceneObject, at), at));
         if (json.TryGetProperty("children", out var children))
             ForEach(children, path.Property("children"), (entry, at) => CreateObject(entry, sceneObject.transform, at));
     }
@@ -119,7 +119,7 @@ internal sealed class SceneFileReader
     }
 
     /// <summary>Registers the entry's local id, if it has one, and queues its stored fields for the restore pass.</summary>
-    private void Expect(JsonElement json, Component component, JsonPath path)
+    private void RegisterForRestore(JsonElement json, Component component, JsonPath path)
     {
         reader.ExpectObject(json, path);
         RegisterId(json, component, path);

@@ -9,7 +9,7 @@ public class Button : Selectable
     public WidgetEvent onClick { get => field ??= new(); } = new();
 
     /// <summary>A click: a press and release over the button. Ignored unless the button is interactive.</summary>
-    public void OnPointerClick()
+    public override void OnPointerClick()
     {
         if (IsInteractive())
             onClick.Invoke();

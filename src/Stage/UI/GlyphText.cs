@@ -1,7 +1,7 @@
 namespace Stage.UI;
 
 /// <summary>A graphic that draws a string with a font asset at any float size.</summary>
-public class GlyphText : Graphic
+public class GlyphText : TextGraphic
 {
     /// <summary>The font asset; without one the window's default font is used.</summary>
     [field: SerializeField]
@@ -11,15 +11,18 @@ public class GlyphText : Graphic
     [field: SerializeField]
     public float fontSize { get; set; } = 36f;
 
-    /// <summary>The string shown.</summary>
+    /// <inheritdoc/>
     [field: SerializeField]
-    public string text { get; set; } = string.Empty;
+    public override string text { get; set; } = string.Empty;
 
-    /// <summary>Where the text sits in the rectangle.</summary>
+    /// <inheritdoc/>
     [field: SerializeField]
-    public TextAnchor alignment { get; set; } = TextAnchor.UpperLeft;
+    public override TextAnchor alignment { get; set; } = TextAnchor.UpperLeft;
 
-    /// <summary>Whether long lines wrap at the rectangle's width.</summary>
+    /// <inheritdoc/>
     [field: SerializeField]
-    public bool wrap { get; set; } = true;
+    public override bool wrap { get; set; } = true;
+
+    /// <summary>The size in pixels: <see cref="fontSize"/>.</summary>
+    public override float GetPixelSize() => fontSize;
 }

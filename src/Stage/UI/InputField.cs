@@ -7,17 +7,20 @@ public class InputField : InputFieldBase
     [field: SerializeField]
     public Text? textComponent { get; set; }
 
-    /// <summary>The caret's colour, used only while <see cref="customCaretColor"/> is on.</summary>
+    /// <inheritdoc/>
     [field: SerializeField]
-    public Color caretColor { get; set; } = new(0.19607843f, 0.19607843f, 0.19607843f, 1f);
+    public override Color caretColor { get; set; } = new(0.19607843f, 0.19607843f, 0.19607843f, 1f);
 
-    /// <summary>Whether the caret is drawn in <see cref="caretColor"/> instead of the text's colour.</summary>
+    /// <inheritdoc/>
     [field: SerializeField]
-    public bool customCaretColor { get; set; }
+    public override bool customCaretColor { get; set; }
 
-    /// <summary>The colour behind selected text.</summary>
+    /// <inheritdoc/>
     [field: SerializeField]
-    public Color selectionColor { get; set; } = new(0.65882355f, 0.80784315f, 1f, 0.7529412f);
+    public override Color selectionColor { get; set; } = new(0.65882355f, 0.80784315f, 1f, 0.7529412f);
+
+    /// <inheritdoc/>
+    public override TextGraphic? GetTextGraphic() => textComponent;
 
     /// <inheritdoc/>
     protected override void ShowText(string value)

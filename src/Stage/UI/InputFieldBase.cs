@@ -1,7 +1,10 @@
 namespace Stage.UI;
 
-/// <summary>What both input field widgets share: the stored text, focus, typing and editing keys.</summary>
-/// <remarks>Colours and the text widget live on the concrete fields, which theme bindings address by their own type.</remarks>
+/// <summary>What both input field widgets share: the stored text, focus, typing, editing keys, caret and selection colours and the text widget.</summary>
+/// <remarks>
+/// The colours and the text widget are stored on the concrete fields, so that each keeps its stored layout and theme
+/// bindings still address each type by itself; this base declares them for whoever draws either kind.
+/// </remarks>
 public abstract class InputFieldBase : Selectable
 {
     private readonly TextEditing editing = new();
@@ -39,6 +42,21 @@ public abstract class InputFieldBase : Selectable
     /// <summary>Caret blinks per second while focused.</summary>
     [field: SerializeField]
     public float caretBlinkRate { get; set; } = 1.7f;
+
+    /// <summary>The caret's colour, used only while <see cref="customCaretColor"/> is on.</summary>
+    public abstract Color caretColor { get; set; }
+
+    /// <summary>Whether the caret is drawn in <see cref="caretColor"/> instead of the text's colour.</summary>
+    public abstract bool customCaretColor { get; set; }
+
+    /// <summary>The colour behind selected text.</summary>
+    public abstract Color selectionColor { get; set; }
+
+    /// <summary>The text widget that shows the entered text, or null.</summary>
+    public abstract TextGraphic? GetTextGraphic();
+
+    /// <summary>The caret colour to draw with: <see cref="caretColor"/> while <see cref="customCaretColor"/> is on, otherwise <paramref name="textColor"/>.</summary>
+    public Color GetCaretColor(Color textColor) => customCaretColor ? caretColor : textColor;
 
     /// <summary>The caret and selection, for drawing.</summary>
     public TextEditing GetEditing() => editing;

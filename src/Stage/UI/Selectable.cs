@@ -3,10 +3,11 @@ namespace Stage.UI;
 /// <summary>A widget the user can point at, press and focus; it shows its state on its target graphic.</summary>
 /// <remarks>
 /// Input reaches it through <see cref="OnPointerEnter"/>, <see cref="OnPointerExit"/>, <see cref="OnPointerDown"/>,
-/// <see cref="OnPointerUp"/>, <see cref="Select"/> and <see cref="Deselect"/>. The tint follows the colour block at
-/// once when the block changes, and fades over its duration when the state changes while a player runs; outside
-/// play a change of state shows at once. A selectable that stops being active and enabled forgets its pointer and
-/// focus, so that it shows its idle state when it comes back.
+/// <see cref="OnPointerUp"/>, <see cref="OnPointerClick"/>, <see cref="Select"/> and <see cref="Deselect"/>, which
+/// subclasses override to react in their own way. The tint follows the colour block at once when the block changes,
+/// and fades over its duration when the state changes while a player runs; outside play a change of state shows at
+/// once. A selectable that stops being active and enabled forgets its pointer and focus, so that it shows its idle
+/// state when it comes back.
 /// </remarks>
 public class Selectable : Behaviour
 {
@@ -104,10 +105,10 @@ public class Selectable : Behaviour
     }
 
     /// <summary>The pointer moved over the widget.</summary>
-    public void OnPointerEnter() => SetInput(ref isPointerInside, true);
+    public virtual void OnPointerEnter() => SetInput(ref isPointerInside, true);
 
     /// <summary>The pointer left the widget.</summary>
-    public void OnPointerExit() => SetInput(ref isPointerInside, false);
+    public virtual void OnPointerExit() => SetInput(ref isPointerInside, false);
 
     /// <summary>The pointer was pressed on the widget; it also takes the focus.</summary>
     public virtual void OnPointerDown()
@@ -119,7 +120,12 @@ public class Selectable : Behaviour
     }
 
     /// <summary>The pointer was released.</summary>
-    public void OnPointerUp() => SetInput(ref isPointerDown, false);
+    public virtual void OnPointerUp() => SetInput(ref isPointerDown, false);
+
+    /// <summary>A click: a press and release over the widget, or the focused widget's activation key. A plain selectable does nothing.</summary>
+    public virtual void OnPointerClick()
+    {
+    }
 
     /// <summary>Gives the widget the focus.</summary>
     public virtual void Select() => SetInput(ref hasSelection, true);

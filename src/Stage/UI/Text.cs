@@ -1,7 +1,7 @@
 namespace Stage.UI;
 
 /// <summary>A graphic that draws a string in a font at an integer pixel size.</summary>
-public class Text : Graphic
+public class Text : TextGraphic
 {
     /// <summary>The font; without one the window's default font is used.</summary>
     [field: SerializeField]
@@ -11,15 +11,18 @@ public class Text : Graphic
     [field: SerializeField]
     public int fontSize { get; set; } = 14;
 
-    /// <summary>The string shown.</summary>
+    /// <inheritdoc/>
     [field: SerializeField]
-    public string text { get; set; } = string.Empty;
+    public override string text { get; set; } = string.Empty;
 
-    /// <summary>Where the text sits in the rectangle.</summary>
+    /// <inheritdoc/>
     [field: SerializeField]
-    public TextAnchor alignment { get; set; } = TextAnchor.UpperLeft;
+    public override TextAnchor alignment { get; set; } = TextAnchor.UpperLeft;
 
-    /// <summary>Whether long lines wrap at the rectangle's width.</summary>
+    /// <inheritdoc/>
     [field: SerializeField]
-    public bool wrap { get; set; } = true;
+    public override bool wrap { get; set; } = true;
+
+    /// <summary>The size in pixels: <see cref="fontSize"/>.</summary>
+    public override float GetPixelSize() => fontSize;
 }

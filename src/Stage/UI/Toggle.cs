@@ -53,7 +53,7 @@ public class Toggle : Selectable
     }
 
     /// <summary>A click flips the state, unless the toggle is not interactive.</summary>
-    public void OnPointerClick()
+    public override void OnPointerClick()
     {
         if (IsInteractive())
             isOn = !isOn;

@@ -94,4 +94,25 @@ public sealed class ThemeExtendedTests
         Assert.Equal(typeof(RotatedSprite), marker.ValueType);
         Assert.NotNull(marker.Constructor);
     }
+
+    [Fact]
+    public void The_extended_theme_its_target_and_their_descriptors_agree_with_rotated_sprites_last()
+    {
+        var target = new SceneObject("Target").AddComponent<ThemeTargetExtended>();
+        try
+        {
+            Skinvane.Tests.KindAgreement.AssertAgree(new ThemeExtended(), target);
+            Assert.Same(ThemeExtended.RotatedSpritesKind, theme.Kinds[^1]);
+        }
+        finally
+        {
+            SceneManager.UnloadAll();
+        }
+    }
+
+    [Fact]
+    public void Copy_delete_and_cache_clearing_reach_the_rotated_sprites_as_they_reach_the_built_in_kinds()
+    {
+        Skinvane.Tests.KindAgreement.AssertOperationsReachEveryKind(theme);
+    }
 }

@@ -1,0 +1,74 @@
+namespace Skinvane;
+
+/// <summary>The descriptor of a value kind whose table lives on themes of type <typeparamref name="TTheme"/> and whose bindings live on targets of type <typeparamref name="TTarget"/>.</summary>
+/// <remarks>The functions are called on every use; they should only read a field.</remarks>
+public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
+    where TTheme : Theme
+    where TTarget : ThemeTargetBase
+{
+    private readonly Func<TTheme, ValuesTable<TValue>> table;
+    private readonly Func<TTarget, List<Target>> bindings;
+    private readonly Func<TTheme, IEqualityComparer<TValue>>? comparer;
+
+    /// <summary>Describes a kind by its stored table and binding list, the value a missing cell reads as, and its undo name.</summary>
+    /// <param name="name">The kind's name; see <see cref="ThemeKind.Name"/>.</param>
+    /// <param name="table">Reads the theme's stored table of the kind.</param>
+    /// <param name="bindings">Reads the target's stored binding list of the kind.</param>
+    /// <param name="defaultValue">The value the facade gives for an option without a stored value.</param>
+    /// <param name="undoName">The undo name of an edit.</param>
+    /// <param name="ownable">Whether bindings of the kind can be owned.</param>
+    /// <param name="comparer">The comparer the facade installs in a table that has none; without it the value type's own equality applies.</param>
+    /// <exception cref="ArgumentException">The name is empty.</exception>
+    /// <exception cref="ArgumentNullException">A required argument is null.</exception>
+    public ThemeKind(
+        string name,
+        Func<TTheme, ValuesTable<TValue>> table,
+        Func<TTarget, List<Target>> bindings,
+        TValue defaultValue,
+        string undoName,
+        bool ownable,
+        Func<TTheme, IEqualityComparer<TValue>>? comparer = null)
+        : base(name, typeof(TValue), undoName, ownable)
+    {
+        ArgumentNullException.ThrowIfNull(table);
+        ArgumentNullException.ThrowIfNull(bindings);
+        this.table = table;
+        this.bindings = bindings;
+        this.comparer = comparer;
+        DefaultValue = defaultValue;
+    }
+
+    /// <summary>The value the facade gives for an option without a stored value.</summary>
+    public TValue DefaultValue { get; }
+
+    /// <summary>A new facade over the theme's table, after installing the kind's comparer in a table that has none.</summary>
+    /// <remarks>An installed comparer is never replaced here.</remarks>
+    /// <exception cref="ArgumentNullException"><paramref name="theme"/> is null.</exception>
+    public Theme.ValuesWrapper<TValue> Facade(TTheme theme)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        var values = table(theme);
+        if (comparer is not null && !values.HasComparer)
+            values.Comparer = comparer(theme);
+        return new Theme.ValuesWrapper<TValue>(theme, values, DefaultValue);
+    }
+
+    /// <inheritdoc/>
+    public override Theme.IValuesWrapper? FacadeOf(Theme theme) => theme is TTheme typed ? Facade(typed) : null;
+
+    /// <inheritdoc/>
+    public override IReadOnlyList<Target>? BindingsOf(ThemeTargetBase target) => Bindings(target);
+
+    /// <inheritdoc/>
+    internal override IValuesTable? Table(Theme theme) => theme is TTheme typed ? table(typed) : null;
+
+    /// <inheritdoc/>
+    internal override List<Target>? Bindings(ThemeTargetBase target) => target is TTarget typed ? bindings(typed) : null;
+
+    /// <inheritdoc/>
+    internal override void Apply(ThemeTargetBase target, Theme theme, VariationId variationId)
+    {
+        if (target is TTarget typedTarget && theme is TTheme typedTheme)
+            target.ApplyKind(variationId, Facade(typedTheme), bindings(typedTarget));
+    }
+}
