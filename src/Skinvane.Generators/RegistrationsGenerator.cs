@@ -4,7 +4,7 @@ using Microsoft.CodeAnalysis;
 
 namespace Skinvane.Generators;
 
-/// <summary>Emits, in every assembly that uses the platform, the registrations start-up would otherwise find by reflection: stored types, the marker table and keep dependencies.</summary>
+/// <summary>Emits, in every assembly that uses the platform, the registrations start-up would otherwise find by reflection: stored types, typed member accessors, the marker table and keep dependencies.</summary>
 [Generator(LanguageNames.CSharp)]
 public sealed class RegistrationsGenerator : IIncrementalGenerator
 {
@@ -34,7 +34,10 @@ public sealed class RegistrationsGenerator : IIncrementalGenerator
         var reach = new Reach(compilation);
         var stored = new StoredTypeCollector(engineObject, component, asset, reach);
         stored.Collect(types);
-        return RegistrationsWriter.Write(stored, KeepCollector.Collect(types, keep, reach), Markers(compilation, types, reach));
+        var members = compilation.GetTypeByMetadataName("Skinvane.GeneratedAccessors") is { DeclaredAccessibility: Accessibility.Public }
+            ? new TypedMemberCollector(compilation, component, reach).Collect(types)
+            : [];
+        return RegistrationsWriter.Write(stored, KeepCollector.Collect(types, keep, reach), members, Markers(compilation, types, reach));
     }
 
     // Only an assembly that can see the marker table's type gets one; a class generated code cannot name leaves it to the scan.

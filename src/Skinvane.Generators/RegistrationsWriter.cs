@@ -9,7 +9,7 @@ internal sealed class RegistrationsWriter
 {
     private readonly StringBuilder text = new();
 
-    public static string Write(StoredTypeCollector stored, List<string> keeps, MarkerTable? markers)
+    public static string Write(StoredTypeCollector stored, List<string> keeps, List<TypedMember> members, MarkerTable? markers)
     {
         var writer = new RegistrationsWriter();
         writer.Header();
@@ -23,6 +23,7 @@ internal sealed class RegistrationsWriter
             writer.Line($"        global::Stage.Data.StoredTypes.Keep<{name}>();");
         foreach (var name in stored.Sequences)
             writer.Line($"        global::Stage.Data.StoredTypes.RegisterSequence<{name}>();");
+        writer.Accessors(members);
         if (markers is not null)
             writer.Markers(markers);
         writer.Line("    }");
@@ -41,6 +42,27 @@ internal sealed class RegistrationsWriter
         Line("file static class GeneratedRegistrations");
         Line("{");
         Line("    [global::System.Runtime.CompilerServices.ModuleInitializer]");
+    }
+
+    // Nullability stays out of the accessors: a member declared without it must still take what the kind's functions pass.
+    private void Accessors(List<TypedMember> members)
+    {
+        if (members.Count == 0)
+            return;
+        Line("#nullable disable");
+        foreach (var member in members)
+        {
+            var name = Symbols.Identifier(member.Name);
+            var type = member.DeclaringType;
+            Line($"        global::Skinvane.GeneratedAccessors.Register<{member.ValueType}>(typeof({type}), \"{member.Name}\",");
+            var setter = member.IsWritable
+                ? $"static (c, v) => {{ if (c is {type} w) {{ w.{name} = v; return true; }} return false; }}"
+                : "null";
+            Line($"            static (global::Stage.Component c, out {member.ValueType} v) => {{ if (c is {type} w) {{ v = w.{name}; return true; }} v = default; return false; }},");
+            Line($"            {setter});");
+        }
+
+        Line("#nullable enable");
     }
 
     private void Markers(MarkerTable table)

@@ -6,6 +6,7 @@ namespace Skinvane.Wrappers;
 
 /// <summary>Typed read and write functions for a member whose declared type is exactly the value kind's, so that reads and writes do not box.</summary>
 /// <remarks>
+/// Functions that generated code registered for the member come first; only without them is an expression compiled.
 /// A component that is not of the declaring type, or no component, goes to the reflection function, which fails as
 /// reflection does; exceptions from a property's own getter or setter are wrapped as reflection wraps them.
 /// </remarks>
@@ -18,6 +19,8 @@ internal static class CompiledMember
     {
         if (field.FieldType != typeof(TValue))
             return reflected;
+        if (GeneratedMember.Getter(field, reflected, wrapsErrors: false) is { } generated)
+            return generated;
         var component = Expression.Parameter(typeof(Component), "component");
         var read = Expression.Field(field.IsStatic ? null : Expression.Convert(component, field.DeclaringType!), field);
         return Compile<TValue>(component, field, read, Reflected(reflected, component), field.IsStatic);
@@ -28,6 +31,8 @@ internal static class CompiledMember
     {
         if (field.FieldType != typeof(TValue) || field.IsInitOnly || field.IsLiteral)
             return reflected;
+        if (GeneratedMember.Setter(field, reflected, wrapsErrors: false) is { } generated)
+            return generated;
         var (component, value) = Parameters<TValue>();
         var write = Expression.Assign(Expression.Field(field.IsStatic ? null : Expression.Convert(component, field.DeclaringType!), field), value);
         return CompileSetter<TValue>(component, value, field, Expression.Block(typeof(void), write), Reflected(reflected, component, value), field.IsStatic);
@@ -39,6 +44,8 @@ internal static class CompiledMember
         var getter = property.GetGetMethod(nonPublic: true);
         if (property.PropertyType != typeof(TValue) || getter is null)
             return reflected;
+        if (GeneratedMember.Getter(property, reflected, wrapsErrors: true) is { } generated)
+            return generated;
         var component = Expression.Parameter(typeof(Component), "component");
         var read = Wrapped(Expression.Call(getter.IsStatic ? null : Expression.Convert(component, property.DeclaringType!), getter));
         return Compile<TValue>(component, property, read, Reflected(reflected, component), getter.IsStatic);
@@ -50,6 +57,8 @@ internal static class CompiledMember
         var setter = property.GetSetMethod(nonPublic: true);
         if (property.PropertyType != typeof(TValue) || setter is null)
             return reflected;
+        if (GeneratedMember.Setter(property, reflected, wrapsErrors: true) is { } generated)
+            return generated;
         var (component, value) = Parameters<TValue>();
         var write = Wrapped(Expression.Call(setter.IsStatic ? null : Expression.Convert(component, property.DeclaringType!), setter, value));
         return CompileSetter<TValue>(component, value, property, write, Reflected(reflected, component, value), setter.IsStatic);
