@@ -10,16 +10,18 @@ public static class ChildProgram
     /// <summary>The exit code and both output streams of one run.</summary>
     public sealed record Result(int ExitCode, string Output, string Error);
 
-    /// <summary>Runs the program <paramref name="assemblyPath"/> with <paramref name="args"/>; <paramref name="environment"/> sets (or, with null, removes) variables.</summary>
+    /// <summary>Runs the program <paramref name="assemblyPath"/> (an assembly run by <c>dotnet</c>, or a native executable) with <paramref name="args"/>; <paramref name="environment"/> sets (or, with null, removes) variables.</summary>
     public static Result Run(string assemblyPath, IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment)
     {
-        var start = new ProcessStartInfo("dotnet")
+        var isAssembly = assemblyPath.EndsWith(".dll", StringComparison.Ordinal);
+        var start = new ProcessStartInfo(isAssembly ? "dotnet" : assemblyPath)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(assemblyPath);
+        if (isAssembly)
+            start.ArgumentList.Add(assemblyPath);
         foreach (var arg in args)
             start.ArgumentList.Add(arg);
         foreach (var (name, value) in environment)
