@@ -49,9 +49,10 @@ internal static class MarkedMethodCollector
     {
         var parameters = method.Parameters.Select(p => Symbols.Name(p.Type)).ToList();
         var markers = method.GetAttributes().Select(a => a.AttributeClass!).ToList();
-        var isDirect = reach.IsReachable(method) && markers.All(reach.IsNameable) && method.Parameters.All(p => IsPassable(p, reach));
+        var markersNameable = markers.All(reach.IsNameable);
+        var isDirect = reach.IsReachable(method) && markersNameable && method.Parameters.All(p => IsPassable(p, reach));
         var overload = type.GetMembers(method.Name).OfType<IMethodSymbol>().Where(m => m.IsStatic).ToList().IndexOf(method);
-        return new MarkedMethod(Symbols.Name(type), method.Name, parameters, isDirect ? markers.Select(Symbols.Name).ToList() : [], isDirect, overload);
+        return new MarkedMethod(Symbols.Name(type), method.Name, parameters, markersNameable ? markers.Select(Symbols.Name).ToList() : null, isDirect, overload);
     }
 
     private static bool IsPassable(IParameterSymbol parameter, Reach reach) =>

@@ -2,5 +2,5 @@ using System.Collections.Generic;
 
 namespace Skinvane.Generators;
 
-/// <summary>An assembly's marker rows and the names of the assemblies it references that can hold marked methods too.</summary>
-internal sealed record MarkerTable(IReadOnlyList<string> References, IReadOnlyList<MarkedMethod> Rows);
+/// <summary>An assembly's name, its marker rows and the names of the assemblies it references that can hold marked methods too.</summary>
+internal sealed record MarkerTable(string Name, IReadOnlyList<string> References, IReadOnlyList<MarkedMethod> Rows);

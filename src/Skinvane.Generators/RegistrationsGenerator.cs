@@ -46,7 +46,7 @@ public sealed class RegistrationsGenerator : IIncrementalGenerator
         if (compilation.GetTypeByMetadataName("Skinvane.GeneratedMarkerTable") is not { DeclaredAccessibility: Accessibility.Public })
             return null;
         var rows = MarkedMethodCollector.Collect(types, reach);
-        return rows is null ? null : new MarkerTable(MarkerDependents(compilation), rows);
+        return rows is null ? null : new MarkerTable(compilation.AssemblyName ?? string.Empty, MarkerDependents(compilation), rows);
     }
 
     private static List<string> MarkerDependents(Compilation compilation)

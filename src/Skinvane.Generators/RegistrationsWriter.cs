@@ -70,6 +70,7 @@ internal sealed class RegistrationsWriter
         var references = string.Join(", ", table.References.Select(r => "\"" + r + "\""));
         Line("        global::Skinvane.GeneratedMarkerTable.Register(");
         Line("            typeof(GeneratedRegistrations).Assembly,");
+        Line($"            \"{table.Name}\",");
         Line($"            new string[] {{ {references} }},");
         Line("            new global::Skinvane.StaticMethodEntry[]");
         Line("            {");
@@ -81,9 +82,9 @@ internal sealed class RegistrationsWriter
     private static string Entry(MarkedMethod row)
     {
         var name = "\"" + row.Name + "\"";
+        var markers = row.Markers is null ? "null" : "new global::System.Type[] { " + string.Join(", ", row.Markers.Select(m => $"typeof({m})")) + " }";
         if (!row.IsDirect)
-            return $"global::Skinvane.StaticMethodEntry.Reflected(typeof({row.DeclaringType}), {name}, {row.Overload})";
-        var markers = "new global::System.Type[] { " + string.Join(", ", row.Markers.Select(m => $"typeof({m})")) + " }";
+            return $"global::Skinvane.StaticMethodEntry.Reflected(typeof({row.DeclaringType}), {name}, {row.Overload}, {markers}, {row.Parameters.Count})";
         var call = $"{row.DeclaringType}.{Symbols.Identifier(row.Name)}";
         if (row.Parameters.Count == 0)
             return $"global::Skinvane.StaticMethodEntry.Direct(typeof({row.DeclaringType}), {name}, {markers}, static () => {{ {call}(); }})";

@@ -10,16 +10,25 @@ namespace Skinvane;
 public static class GeneratedMarkerTable
 {
     private static readonly ConcurrentDictionary<Assembly, Table> tables = new();
+    private static readonly ConcurrentQueue<Assembly> registered = new();
 
-    /// <summary>Registers the table of <paramref name="assembly"/>: its static methods in scan order, and the assemblies it references that can hold marked methods.</summary>
+    /// <summary>Registers the table of <paramref name="assembly"/>, named <paramref name="name"/>: its static methods in scan order, and the assemblies it references that can hold marked methods.</summary>
     /// <exception cref="ArgumentNullException">An argument is null.</exception>
-    public static void Register(Assembly assembly, string[] references, StaticMethodEntry[] methods)
+    public static void Register(Assembly assembly, string name, string[] references, StaticMethodEntry[] methods)
     {
         ArgumentNullException.ThrowIfNull(assembly);
+        ArgumentNullException.ThrowIfNull(name);
         ArgumentNullException.ThrowIfNull(references);
         ArgumentNullException.ThrowIfNull(methods);
-        tables[assembly] = new Table(references, methods);
+        var table = new Table(name, references, methods);
+        if (tables.TryAdd(assembly, table))
+            registered.Enqueue(assembly);
+        else
+            tables[assembly] = table;
     }
+
+    /// <summary>The assemblies that registered a table, in the order they did.</summary>
+    internal static Assembly[] Registered() => [.. registered];
 
     /// <summary>The table of <paramref name="assembly"/>, running its generated registration first when the runtime has not yet.</summary>
     internal static bool TryGet(Assembly assembly, [System.Diagnostics.CodeAnalysis.MaybeNullWhen(false)] out Table table)
@@ -33,5 +42,5 @@ public static class GeneratedMarkerTable
     }
 
     /// <summary>One assembly's table.</summary>
-    internal sealed record Table(string[] References, StaticMethodEntry[] Methods);
+    internal sealed record Table(string Name, string[] References, StaticMethodEntry[] Methods);
 }

@@ -10,6 +10,7 @@ public sealed class StaticMethodEntry
     private const BindingFlags DeclaredStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly Type[]? markers;
+    private readonly int parameterCount;
     private readonly Delegate? direct;
     private readonly int overload;
     [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
@@ -22,6 +23,7 @@ public sealed class StaticMethodEntry
         string name,
         Type[]? markers,
         Type[]? parameters,
+        int parameterCount,
         Delegate? direct,
         MethodInfo? method,
         [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)] Type? searched = null,
@@ -31,6 +33,7 @@ public sealed class StaticMethodEntry
         Name = name;
         this.markers = markers;
         this.parameters = parameters;
+        this.parameterCount = parameterCount;
         this.direct = direct;
         this.method = method;
         this.searched = searched;
@@ -49,7 +52,7 @@ public sealed class StaticMethodEntry
         string name,
         Type[] markers,
         Action invoke) =>
-        new(declaringType, name, markers, Type.EmptyTypes, invoke, null);
+        new(declaringType, name, markers, Type.EmptyTypes, 0, invoke, null);
 
     /// <summary>A method of two parameters carrying the attribute classes <paramref name="markers"/>, run through <paramref name="invoke"/>.</summary>
     public static StaticMethodEntry Direct<TArgument0, TArgument1>(
@@ -57,35 +60,40 @@ public sealed class StaticMethodEntry
         string name,
         Type[] markers,
         Action<TArgument0, TArgument1> invoke) =>
-        new(declaringType, name, markers, [typeof(TArgument0), typeof(TArgument1)], invoke, null);
+        new(declaringType, name, markers, [typeof(TArgument0), typeof(TArgument1)], 2, invoke, null);
 
     /// <summary>A method generated code cannot call, found as the <paramref name="overload"/>-th static method named <paramref name="name"/> that <paramref name="declaringType"/> declares.</summary>
-    /// <remarks>It is looked up when a marker call first asks for it; a method that is not there matches no marker.</remarks>
+    /// <remarks>
+    /// With its attribute classes <paramref name="markers"/> and its <paramref name="parameterCount"/> known, it is looked up only
+    /// when a marker call runs it; without the classes, reflection reads them. A method that is not there matches no marker.
+    /// </remarks>
     public static StaticMethodEntry Reflected(
         [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)] Type declaringType,
         string name,
-        int overload) =>
-        new(declaringType, name, null, null, null, null, declaringType, overload);
+        int overload,
+        Type[]? markers,
+        int parameterCount) =>
+        new(declaringType, name, markers, null, parameterCount, null, null, declaringType, overload);
 
     /// <summary>The entry for a method the run-time scan found.</summary>
     internal static StaticMethodEntry Of(MethodInfo method) =>
-        new(method.DeclaringType!, method.Name, null, [.. method.GetParameters().Select(p => p.ParameterType)], null, method);
+        new(method.DeclaringType!, method.Name, null, [.. method.GetParameters().Select(p => p.ParameterType)], method.GetParameters().Length, null, method);
 
     /// <summary>Whether the method carries <typeparamref name="TAttribute"/> or a marker derived from it and can be invoked.</summary>
     internal bool IsMarked<TAttribute>()
         where TAttribute : Attribute
     {
-        if (direct is not null)
-            return markers!.Any(typeof(TAttribute).IsAssignableFrom);
+        if (markers is not null)
+            return markers.Any(typeof(TAttribute).IsAssignableFrom) && (direct is not null || Method() is not null);
         return Method() is { } found && found.IsDefined(typeof(TAttribute), inherit: true) && !found.ContainsGenericParameters;
     }
 
     /// <summary>Whether the method takes no parameters.</summary>
-    internal bool TakesNothing => Parameters().Length == 0;
+    internal bool TakesNothing => parameterCount == 0;
 
     /// <summary>Whether the method's two parameters are exactly of the argument types.</summary>
     internal bool Takes<TArgument0, TArgument1>() =>
-        Parameters() is [var first, var second] && first == typeof(TArgument0) && second == typeof(TArgument1);
+        parameterCount == 2 && Parameters() is [var first, var second] && first == typeof(TArgument0) && second == typeof(TArgument1);
 
     private Type[] Parameters() => parameters ??= Method() is { } found ? [.. found.GetParameters().Select(p => p.ParameterType)] : Type.EmptyTypes;
 

@@ -49,6 +49,8 @@ public sealed class MarkerTableTests
                 [Probe] public static int Two(List<int> items, string name) => 0;
                 [Probe] private static void Hidden() { }
                 [Probe] private static void Hidden(int a, int b) { }
+                [Secret] public static void Secretly() { }
+                private sealed class SecretAttribute : System.Attribute { }
             }
             public class Open<T> { [Probe] public static void Run() { } }
             public struct Value { [Probe] public static void Run() { } }
@@ -59,8 +61,9 @@ public sealed class MarkerTableTests
         await RegistrationsTest.WithLibrary(Markers, source).Expect(Table(
             "global::Skinvane.StaticMethodEntry.Direct<global::System.Collections.Generic.List<int>, string>(typeof(global::Shapes), \"Two\", "
                 + "new global::System.Type[] { typeof(global::ProbeAttribute) }, static (a0, a1) => { global::Shapes.Two(a0, a1); })",
-            "global::Skinvane.StaticMethodEntry.Reflected(typeof(global::Shapes), \"Hidden\", 0)",
-            "global::Skinvane.StaticMethodEntry.Reflected(typeof(global::Shapes), \"Hidden\", 1)")).RunAsync();
+            "global::Skinvane.StaticMethodEntry.Reflected(typeof(global::Shapes), \"Hidden\", 0, new global::System.Type[] { typeof(global::ProbeAttribute) }, 0)",
+            "global::Skinvane.StaticMethodEntry.Reflected(typeof(global::Shapes), \"Hidden\", 1, new global::System.Type[] { typeof(global::ProbeAttribute) }, 2)",
+            "global::Skinvane.StaticMethodEntry.Reflected(typeof(global::Shapes), \"Secretly\", 0, null, 0)")).RunAsync();
     }
 
     [Fact]
@@ -85,6 +88,7 @@ public sealed class MarkerTableTests
         var lines = string.Concat(rows.Select(row => $"                {row},\n"));
         return "        global::Skinvane.GeneratedMarkerTable.Register(\n"
             + "            typeof(GeneratedRegistrations).Assembly,\n"
+            + "            \"TestProject\",\n"
             + "            new string[] { \"Skinvane\" },\n"
             + "            new global::Skinvane.StaticMethodEntry[]\n"
             + "            {\n"

@@ -72,6 +72,7 @@ public sealed class TypedMembersTests
 
     private const string EmptyTable = "        global::Skinvane.GeneratedMarkerTable.Register(\n"
         + "            typeof(GeneratedRegistrations).Assembly,\n"
+        + "            \"TestProject\",\n"
         + "            new string[] { \"Skinvane\" },\n"
         + "            new global::Skinvane.StaticMethodEntry[]\n"
         + "            {\n"

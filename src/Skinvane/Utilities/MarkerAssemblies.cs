@@ -14,16 +14,21 @@ internal static class MarkerAssemblies
     /// <summary>The loaded assemblies that are <paramref name="markerAssembly"/> or depend on it, references first, otherwise in load order.</summary>
     public static List<Assembly> InScanOrder(Assembly markerAssembly)
     {
-        var loaded = AppDomain.CurrentDomain.GetAssemblies();
+        // Compiled ahead of time, a program ran every generated registration at start and cannot read any other assembly.
+        var loaded = RuntimeFeature.IsDynamicCodeSupported ? AppDomain.CurrentDomain.GetAssemblies() : GeneratedMarkerTable.Registered();
         var byName = new Dictionary<string, Assembly>(StringComparer.Ordinal);
         foreach (var assembly in loaded)
-            byName.TryAdd(assembly.GetName().Name ?? string.Empty, assembly);
+            byName.TryAdd(NameOf(assembly), assembly);
 
         var walk = new Walk(markerAssembly, byName);
         foreach (var assembly in loaded)
             walk.Visit(assembly);
         return walk.order;
     }
+
+    // The generated table knows its assembly's name, which an ahead-of-time compiled program is slow to work out.
+    private static string NameOf(Assembly assembly) =>
+        GeneratedMarkerTable.TryGet(assembly, out var table) ? table.Name : assembly.GetName().Name ?? string.Empty;
 
     private sealed class Walk(Assembly markerAssembly, Dictionary<string, Assembly> byName)
     {
