@@ -6,6 +6,8 @@ if (args is [MarkerScanTiming.Switch])
     MarkerScanTiming.Run();
 else if (args is [MarkerScanTiming.ReflectionSwitch])
     MarkerScanTiming.RunReflection();
+else if (args is [ReloadLatencyTiming.Switch])
+    ReloadLatencyTiming.Run();
 else
     RunBenchmarks(args);
 

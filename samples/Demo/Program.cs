@@ -1,3 +1,4 @@
+using Skinvane.Demo;
 using Skinvane.Samples;
 using Stage;
 using Stage.Data;
@@ -5,10 +6,15 @@ using Stage.Raylib;
 
 // Stored type names resolve only in loaded assemblies, so the demo's scripts must be loaded before the scene is read.
 GC.KeepAlive(typeof(ThemeExtended).Assembly);
+var (assetRoot, isSource) = DemoAssets.Locate();
+// Run from its own source tree, the demo shows edits of its source assets while it runs.
+if (isSource && !args.Contains("--watch") && !args.Contains("--help") && !args.Contains("-h"))
+    args = [.. args, "--watch"];
 return WindowHost.Run(args, LoadDemoScene, "Skinvane demo");
 
-static void LoadDemoScene()
+AssetFolder LoadDemoScene()
 {
-    var assets = AssetFolder.Open(Path.Combine(AppContext.BaseDirectory, "Assets"));
+    var assets = AssetFolder.Open(assetRoot);
     SceneManager.LoadScene(assets, "Scenes/Demo.scene");
+    return assets;
 }

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Stage.Raylib.Input;
+using Stage.Raylib.Reloading;
 using Stage.Raylib.Rendering;
 using Stage.Raylib.Resources;
 
@@ -16,6 +17,7 @@ internal sealed class Window : IDisposable
     private readonly WidgetInput widgetInput = new();
     private readonly GpuResources resources = new();
     private readonly SceneRenderer renderer;
+    private readonly ReloadBanner banner;
     private readonly List<string> pendingScreenshots = [];
     private bool closed;
 
@@ -24,6 +26,7 @@ internal sealed class Window : IDisposable
         this.player = player;
         this.input = input;
         renderer = new SceneRenderer(resources);
+        banner = new ReloadBanner(resources);
     }
 
     /// <summary>Whether the user asked to close the window.</summary>
@@ -47,6 +50,9 @@ internal sealed class Window : IDisposable
         return new Window(player, input ?? new RaylibInputSource());
     }
 
+    /// <summary>The watcher that reloads edited asset files before each frame's update, or null when the window does not watch.</summary>
+    public AssetWatcher? Watcher { get; set; }
+
     /// <summary>Saves a PNG of the current frame once it is drawn.</summary>
     public void RequestScreenshot(string path) => pendingScreenshots.Add(path);
 
@@ -55,8 +61,9 @@ internal sealed class Window : IDisposable
     /// <exception cref="IOException">A requested screenshot could not be written.</exception>
     public void RunFrame(float deltaTime)
     {
-        // Input and update: input reaches the widgets, then start and update hooks run.
+        // Input and update: edited assets reload, input reaches the widgets, then start and update hooks run.
         var screen = new Rect(0, 0, Native.GetScreenWidth(), Native.GetScreenHeight());
+        Watcher?.Poll();
         inputState.BeginFrame(screen);
         input.Read(inputState);
         drawList.Collect();
@@ -67,6 +74,8 @@ internal sealed class Window : IDisposable
         Native.BeginDrawing();
         Native.ClearBackground(Background);
         renderer.Draw(drawList, screen);
+        if (Watcher is { } watcher)
+            banner.Draw(watcher.Problems, screen);
         var capture = CaptureIfRequested();
         Native.EndDrawing();
 
@@ -76,12 +85,13 @@ internal sealed class Window : IDisposable
             SavePendingScreenshots(image);
     }
 
-    /// <summary>Releases the GPU resources and closes the window.</summary>
+    /// <summary>Stops watching, releases the GPU resources and closes the window.</summary>
     public void Dispose()
     {
         if (closed)
             return;
         closed = true;
+        Watcher?.Dispose();
         resources.Dispose();
         Native.CloseWindow();
     }

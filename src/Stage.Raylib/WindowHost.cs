@@ -1,3 +1,5 @@
+using Stage.Data;
+using Stage.Raylib.Reloading;
 using Stage.Raylib.Scripting;
 
 namespace Stage.Raylib;
@@ -11,31 +13,41 @@ public static class WindowHost
 {
     private const float UnattendedDeltaTime = 1f / 60f;
     private const float LongestDeltaTime = 0.25f;
+    private const string NothingToWatch = "The option --watch needs a program whose scene comes from an asset folder.";
 
     /// <summary>Runs a window program from its command-line arguments; see <see cref="WindowOptions.Usage"/>.</summary>
     /// <param name="args">The program's arguments.</param>
     /// <param name="buildScene">Creates the scene objects to show; called once, inside the running player, before the window opens.</param>
     /// <param name="title">The window's title.</param>
     /// <returns>One of <see cref="ExitCodes"/>.</returns>
-    public static int Run(string[] args, Action buildScene, string title)
-    {
-        if (!WindowOptions.TryParse(args, out var options, out var error))
-        {
-            Console.Error.WriteLine(error);
-            Console.Error.WriteLine(WindowOptions.Usage);
-            return ExitCodes.Usage;
-        }
-        if (options.ShowHelp)
-        {
-            Console.WriteLine(WindowOptions.Usage);
-            return ExitCodes.Success;
-        }
-        return Run(options, buildScene, title);
-    }
+    public static int Run(string[] args, Action buildScene, string title) =>
+        TryReadOptions(args, out var options, out var exitCode) ? Run(options, buildScene, title) : exitCode;
+
+    /// <summary>Runs a window program whose scene comes from an asset folder, which <c>--watch</c> then watches.</summary>
+    /// <param name="args">The program's arguments.</param>
+    /// <param name="buildScene">Loads the scene objects to show and returns the asset folder they came from, or null; called once, inside the running player, before the window opens.</param>
+    /// <param name="title">The window's title.</param>
+    /// <returns>One of <see cref="ExitCodes"/>.</returns>
+    public static int Run(string[] args, Func<AssetFolder?> buildScene, string title) =>
+        TryReadOptions(args, out var options, out var exitCode) ? Run(options, buildScene, title) : exitCode;
 
     /// <summary>Runs a window program with options already read.</summary>
     /// <inheritdoc cref="Run(string[], Action, string)"/>
     public static int Run(WindowOptions options, Action buildScene, string title)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(buildScene);
+        if (options.Watch)
+        {
+            Console.Error.WriteLine(NothingToWatch);
+            return ExitCodes.Usage;
+        }
+        return Run(options, WithoutAssets(buildScene), title);
+    }
+
+    /// <summary>Runs a window program whose scene comes from an asset folder, with options already read.</summary>
+    /// <inheritdoc cref="Run(string[], Func{AssetFolder}, string)"/>
+    public static int Run(WindowOptions options, Func<AssetFolder?> buildScene, string title)
     {
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(buildScene);
@@ -55,27 +67,55 @@ public static class WindowHost
             return ExitCodes.NoDisplay;
         }
         using var player = new Player();
-        if (!TryBuild(buildScene))
+        if (!TryBuild(buildScene, out var assets))
             return ExitCodes.Failure;
-        return RunWindow(options, title, player, script);
+        if (options.Watch && assets is null)
+        {
+            Console.Error.WriteLine(NothingToWatch);
+            return ExitCodes.Usage;
+        }
+        return RunWindow(options, title, player, script, options.Watch ? assets : null);
     }
 
-    private static bool TryBuild(Action buildScene)
+    private static bool TryReadOptions(string[] args, out WindowOptions options, out int exitCode)
+    {
+        exitCode = ExitCodes.Success;
+        if (!WindowOptions.TryParse(args, out options, out var error))
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(WindowOptions.Usage);
+            exitCode = ExitCodes.Usage;
+            return false;
+        }
+        if (!options.ShowHelp)
+            return true;
+        Console.WriteLine(WindowOptions.Usage);
+        return false;
+    }
+
+    private static Func<AssetFolder?> WithoutAssets(Action buildScene) => () =>
+    {
+        buildScene();
+        return null;
+    };
+
+    private static bool TryBuild(Func<AssetFolder?> buildScene, out AssetFolder? assets)
     {
         try
         {
-            buildScene();
+            assets = buildScene();
             return true;
         }
         catch (Exception e)
         {
             Log.Exception(e);
             Console.Error.WriteLine($"The scene could not be built: {e.Message}");
+            assets = null;
             return false;
         }
     }
 
-    private static int RunWindow(WindowOptions options, string title, Player player, Script? script)
+    private static int RunWindow(WindowOptions options, string title, Player player, Script? script, AssetFolder? watched)
     {
         Window? window = null;
         var scripted = script is null ? null : new ScriptedInputSource(script, path => window?.RequestScreenshot(path));
@@ -87,6 +127,8 @@ public static class WindowHost
         }
         using (window)
         {
+            if (watched is not null)
+                window.Watcher = StartWatching(watched);
             try
             {
                 return Loop(window, options, scripted);
@@ -96,6 +138,21 @@ public static class WindowHost
                 Console.Error.WriteLine(e.Message);
                 return ExitCodes.Failure;
             }
+        }
+    }
+
+    private static AssetWatcher? StartWatching(AssetFolder assets)
+    {
+        try
+        {
+            var watcher = new AssetWatcher(assets);
+            Console.WriteLine($"Watching '{assets.root}': saved edits of loaded themes, images and fonts show at once (scene files are not reloaded).");
+            return watcher;
+        }
+        catch (IOException failure)
+        {
+            Console.Error.WriteLine($"The asset folder '{assets.root}' cannot be watched, so edits need a restart: {failure.Message}");
+            return null;
         }
     }
 

@@ -16,6 +16,8 @@ public sealed record WindowOptions
           --screenshot PATH  save a PNG of the last frame before exiting
           --measure N        after a warm-up, time N frames and print the median frame time
                              and the bytes allocated
+          --watch            reload edited theme, image and font files of the program's
+                             asset folder while it runs (scene files are not reloaded)
           --help             show this text
         """;
 
@@ -37,6 +39,9 @@ public sealed record WindowOptions
     /// <summary>The number of frames to measure, or null not to measure.</summary>
     public int? MeasureFrames { get; init; }
 
+    /// <summary>Whether to watch the program's asset folder and reload the loaded assets whose files are saved.</summary>
+    public bool Watch { get; init; }
+
     /// <summary>Whether to print the usage text instead of opening a window.</summary>
     public bool ShowHelp { get; init; }
 
@@ -54,6 +59,11 @@ public sealed record WindowOptions
             if (args[i] is "--help" or "-h")
             {
                 options = options with { ShowHelp = true };
+                continue;
+            }
+            if (args[i] == "--watch")
+            {
+                options = options with { Watch = true };
                 continue;
             }
             if (i + 1 >= args.Count || !IsKnown(args[i]))

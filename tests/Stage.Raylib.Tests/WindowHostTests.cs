@@ -88,6 +88,25 @@ public sealed class WindowHostTests(VirtualDisplay display) : IClassFixture<Virt
         Assert.False(built);
     }
 
+    [Fact]
+    public void Watching_a_program_without_an_asset_folder_is_a_usage_error_before_anything_is_built()
+    {
+        var built = false;
+        using var error = new StringWriter();
+        var previous = Console.Error;
+        Console.SetError(error);
+        try
+        {
+            Assert.Equal(ExitCodes.Usage, WindowHost.Run(["--watch"], () => built = true, "Test"));
+        }
+        finally
+        {
+            Console.SetError(previous);
+        }
+        Assert.False(built);
+        Assert.Contains("--watch needs a program whose scene comes from an asset folder", error.ToString());
+    }
+
     private ChildProgram.Result RunScript(params string[] lines)
     {
         display.RequireOrSkip();

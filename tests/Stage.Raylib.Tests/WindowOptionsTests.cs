@@ -14,12 +14,12 @@ public sealed class WindowOptionsTests
     [Fact]
     public void Every_option_is_read()
     {
-        string[] args = ["--width", "640", "--height", "480", "--frames", "5", "--script", "s.txt", "--screenshot", "a.png", "--measure", "300"];
+        string[] args = ["--width", "640", "--height", "480", "--frames", "5", "--script", "s.txt", "--screenshot", "a.png", "--measure", "300", "--watch"];
 
         Assert.True(WindowOptions.TryParse(args, out var options, out _));
 
         Assert.Equal(
-            new WindowOptions { Width = 640, Height = 480, Frames = 5, ScriptPath = "s.txt", ScreenshotPath = "a.png", MeasureFrames = 300 },
+            new WindowOptions { Width = 640, Height = 480, Frames = 5, ScriptPath = "s.txt", ScreenshotPath = "a.png", MeasureFrames = 300, Watch = true },
             options);
         Assert.True(options.IsUnattended);
     }

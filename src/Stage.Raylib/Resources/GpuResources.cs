@@ -15,9 +15,11 @@ internal sealed class GpuResources : IDisposable
     private readonly Dictionary<FontKey, FontFace> fonts = [];
     private readonly HashSet<int> watched = [];
     private readonly HashSet<int> destroyed = [];
+    private readonly HashSet<int> reloaded = [];
     private readonly List<int> releasedTextures = [];
     private readonly List<FontKey> releasedFonts = [];
     private readonly Action<Asset> onAssetDestroyed;
+    private readonly Action<Asset> onAssetReloaded;
     private readonly byte[] defaultFontData = BundledFonts.LoadSans();
     private Shader? distanceFieldShader;
     private bool disposed;
@@ -25,6 +27,7 @@ internal sealed class GpuResources : IDisposable
     public GpuResources()
     {
         onAssetDestroyed = asset => destroyed.Add(asset.instanceId);
+        onAssetReloaded = asset => reloaded.Add(asset.instanceId);
     }
 
     /// <summary>How many textures and fonts are held now, for diagnostics.</summary>
@@ -63,8 +66,14 @@ internal sealed class GpuResources : IDisposable
     public Shader GetDistanceFieldShader() => distanceFieldShader ??= DistanceFieldShader.Load();
 
     /// <summary>Releases the resources of assets destroyed since the last call; run in the frame's release phase.</summary>
+    /// <remarks>Resources of assets reloaded meanwhile are released too, and made again from the new content on next use.</remarks>
     public void ReleaseDestroyed()
     {
+        if (reloaded.Count > 0)
+        {
+            Release(reloaded.Contains);
+            reloaded.Clear();
+        }
         if (destroyed.Count == 0)
             return;
         Release(destroyed.Contains);
@@ -115,8 +124,10 @@ internal sealed class GpuResources : IDisposable
 
     private void Watch(Asset asset)
     {
-        if (watched.Add(asset.instanceId))
-            asset.destroyed += onAssetDestroyed;
+        if (!watched.Add(asset.instanceId))
+            return;
+        asset.destroyed += onAssetDestroyed;
+        asset.reloaded += onAssetReloaded;
     }
 
     private static void Refresh(GpuTexture entry, Texture2D texture)

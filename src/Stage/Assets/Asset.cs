@@ -1,7 +1,7 @@
 namespace Stage;
 
 /// <summary>A platform object stored as a file of an asset folder, known by a stable <see cref="guid"/>.</summary>
-public abstract class Asset : EngineObject
+public abstract partial class Asset : EngineObject
 {
     /// <summary>Creates an asset with a fresh guid.</summary>
     protected Asset()

@@ -17,4 +17,13 @@ public sealed class Font : Asset
         ArgumentNullException.ThrowIfNull(data);
         return new() { data = data.ToArray(), name = name };
     }
+
+    private protected override void ReloadContent(Asset source, ICollection<string> changes)
+    {
+        var fresh = (Font)source;
+        if (fresh.data.AsSpan().SequenceEqual(data))
+            return;
+        data = fresh.data;
+        changes.Add(nameof(data));
+    }
 }

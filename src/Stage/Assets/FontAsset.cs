@@ -20,4 +20,13 @@ public sealed class FontAsset : Asset
         ArgumentNullException.ThrowIfNull(data);
         return new() { data = data.ToArray(), name = name };
     }
+
+    private protected override void ReloadContent(Asset source, ICollection<string> changes)
+    {
+        var fresh = (FontAsset)source;
+        if (fresh.data.AsSpan().SequenceEqual(data))
+            return;
+        data = fresh.data;
+        changes.Add(nameof(data));
+    }
 }

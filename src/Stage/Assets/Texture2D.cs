@@ -67,6 +67,18 @@ public sealed class Texture2D : Texture
         version++;
     }
 
+    private protected override void ReloadContent(Asset source, ICollection<string> changes)
+    {
+        var fresh = (Texture2D)source;
+        if (fresh.pixelWidth == pixelWidth && fresh.pixelHeight == pixelHeight && fresh.pixels.AsSpan().SequenceEqual(pixels))
+            return;
+        pixels = fresh.pixels;
+        pixelWidth = fresh.pixelWidth;
+        pixelHeight = fresh.pixelHeight;
+        version++;
+        changes.Add(nameof(pixels));
+    }
+
     private static Color[] Validate(int width, int height, Color[] pixels)
     {
         ArgumentNullException.ThrowIfNull(pixels);

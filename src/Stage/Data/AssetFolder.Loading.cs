@@ -36,16 +36,27 @@ public sealed partial class AssetFolder
     }
 
     /// <summary>The asset a stored reference names; a guid that no file has gives null and a warning for the referring file.</summary>
+    /// <remarks>A strict read looks for files added since the folder was opened, then fails instead of warning.</remarks>
     internal Asset? ResolveReference(string guid, JsonPath path, ReadContext referrer)
     {
         if (!AssetFileKinds.IsGuid(guid))
             throw referrer.Fail(path, $"'{guid}' is not a guid of 32 lower-case hexadecimal digits.");
+        var asset = LoadReferenced(guid, path, referrer);
+        if (asset is null && referrer.strict)
+        {
+            ScanNewFiles();
+            asset = LoadReferenced(guid, path, referrer) ?? throw referrer.Fail(path, $"No asset with the guid {guid} is in the asset folder.");
+        }
+        if (asset is null)
+            referrer.Warn($"{referrer.file}: {path}: no asset with the guid {guid} is in the asset folder; the reference is left empty.");
+        return asset;
+    }
+
+    private Asset? LoadReferenced(string guid, JsonPath path, ReadContext referrer)
+    {
         try
         {
-            var asset = LoadByGuid(guid);
-            if (asset is null)
-                referrer.Warn($"{referrer.file}: {path}: no asset with the guid {guid} is in the asset folder; the reference is left empty.");
-            return asset;
+            return LoadByGuid(guid);
         }
         catch (StoredDataException broken)
         {

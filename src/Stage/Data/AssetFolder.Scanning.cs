@@ -2,12 +2,17 @@ namespace Stage.Data;
 
 public sealed partial class AssetFolder
 {
-    private void Scan()
+    private void Scan() => Scan(newOnly: false);
+
+    /// <summary>Indexes the files added since the folder was opened, so that an edit may refer to them.</summary>
+    private void ScanNewFiles() => Scan(newOnly: true);
+
+    private void Scan(bool newOnly)
     {
         foreach (var path in EnumerateFiles(root, string.Empty))
         {
             var kind = AssetFileKinds.Of(path);
-            if (kind == AssetFileKind.None)
+            if (kind == AssetFileKind.None || (newOnly && index.GuidAt(path) is not null))
                 continue;
             try
             {

@@ -14,6 +14,9 @@ internal sealed class ReadContext(string file, Func<string, JsonPath, ReadContex
     /// <summary>Whether this file may hold references to scene objects and components by local id.</summary>
     public bool allowsLocalReferences { get; init; }
 
+    /// <summary>Whether faults a first load only warns about (unknown keys, references to absent guids) fail the read.</summary>
+    public bool strict { get; init; }
+
     public StoredDataException Fail(JsonPath path, string detail) => new(file, path.ToString(), detail);
 
     public void AddLocal(int id, EngineObject target, JsonPath path)
@@ -31,7 +34,12 @@ internal sealed class ReadContext(string file, Func<string, JsonPath, ReadContex
 
     public Asset? ResolveAsset(string guid, JsonPath path) => resolveAsset(guid, path, this);
 
-    public void ReportUnknown(JsonPath path) => unknownFields.Add(path.ToString());
+    public void ReportUnknown(JsonPath path)
+    {
+        if (strict)
+            throw Fail(path, "The key is not a stored field of the asset.");
+        unknownFields.Add(path.ToString());
+    }
 
     public void Warn(string message) => warnings.Add(message);
 

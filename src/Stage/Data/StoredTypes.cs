@@ -19,7 +19,7 @@ public static class StoredTypes
         DynamicallyAccessedMemberTypes.PublicConstructors | DynamicallyAccessedMemberTypes.NonPublicConstructors
         | DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields
         | DynamicallyAccessedMemberTypes.PublicProperties | DynamicallyAccessedMemberTypes.PublicMethods
-        | DynamicallyAccessedMemberTypes.NonPublicMethods;
+        | DynamicallyAccessedMemberTypes.NonPublicMethods | DynamicallyAccessedMemberTypes.Interfaces;
 
     private static readonly ConcurrentDictionary<string, Type[]> byName = new(StringComparer.Ordinal);
     private static readonly ConcurrentDictionary<Type, Func<int, IList>> sequences = new();

@@ -207,6 +207,27 @@ public sealed class WidgetInputTests : SceneFixture
     }
 
     [Fact]
+    public void A_selectable_of_its_own_kind_is_clicked_by_the_pointer_and_by_the_activation_keys()
+    {
+        var sceneObject = Place("Counter", 10, 10, 100, 40);
+        sceneObject.AddComponent<Image>();
+        var counter = sceneObject.AddComponent<ClickCounter>();
+
+        Click(50, 30);
+        Keys(new KeyPress(InputKey.Enter), new KeyPress(InputKey.Space));
+
+        Assert.Equal(3, counter.Clicks);
+    }
+
+    [Fact]
+    public void Every_editing_key_but_submit_is_a_window_key_of_the_same_name_and_value()
+    {
+        var editing = Enum.GetValues<EditKey>().Where(key => key != EditKey.Submit);
+
+        Assert.All(editing, key => Assert.Equal(key.ToString(), ((InputKey)key).ToString()));
+    }
+
+    [Fact]
     public void A_destroyed_hovered_widget_is_forgotten_without_error()
     {
         var button = AddButton("Button", 10, 10);

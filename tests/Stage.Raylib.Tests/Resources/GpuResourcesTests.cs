@@ -105,6 +105,33 @@ public sealed class GpuResourcesTests(NativeWindow window) : IClassFixture<Nativ
         Assert.Equal(1, resources.Count);
     }
 
+    [SkippableFact]
+    public void The_fonts_of_a_reloaded_asset_are_made_again_from_its_new_data_after_the_release_phase()
+    {
+        window.RequireOrSkip();
+        var directory = Directory.CreateTempSubdirectory("stage-gpu-reload-").FullName;
+        try
+        {
+            File.WriteAllBytes(Path.Join(directory, "face.ttf"), BundledFonts.LoadSans());
+            var folder = Stage.Data.AssetFolder.Open(directory);
+            var font = folder.Load<Font>("face.ttf");
+            var before = resources.GetFont(font, 20);
+
+            File.WriteAllBytes(Path.Join(directory, "face.ttf"), BundledFonts.LoadMono());
+            folder.Reload(font);
+            var beforeRelease = resources.GetFont(font, 20);
+            resources.ReleaseDestroyed();
+            var after = resources.GetFont(font, 20);
+
+            Assert.Same(before, beforeRelease);
+            Assert.NotSame(before, after);
+        }
+        finally
+        {
+            Directory.Delete(directory, recursive: true);
+        }
+    }
+
     private static (int r, int g, int b) ReadPixel(Raylib_cs.Texture2D texture)
     {
         var image = Raylib_cs.Raylib.LoadImageFromTexture(texture);

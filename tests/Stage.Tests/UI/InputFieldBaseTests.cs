@@ -19,6 +19,25 @@ public abstract class InputFieldBaseTests<TField> : SceneFixture where TField : 
 
     protected TField Field { get; }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_caret_takes_the_field_colour_only_while_the_custom_caret_flag_is_on(bool custom)
+    {
+        Field.caretColor = Color.red;
+        Field.customCaretColor = custom;
+
+        Assert.Equal(custom ? Color.red : Color.blue, Field.GetCaretColor(Color.blue));
+    }
+
+    [Fact]
+    public void The_text_graphic_is_the_text_widget_that_shows_the_entered_text()
+    {
+        Field.text = "shown";
+
+        Assert.Equal("shown", Assert.IsAssignableFrom<TextGraphic>(Field.GetTextGraphic()).text);
+    }
+
     [Fact]
     public void Typing_is_ignored_until_the_field_has_the_focus()
     {
