@@ -13,6 +13,14 @@ public sealed class DemoPublishTests(DemoLooks demo) : IClassFixture<DemoLooks>
         Assert.Empty(Publisher.TrimmingWarnings(demo.PublishLog));
     }
 
+    [SkippableFact]
+    public void The_published_demo_says_nothing_the_demo_compiled_at_run_time_does_not()
+    {
+        PublishGate.RequireOrSkip();
+
+        Assert.Equal(demo.Built.Output + demo.Built.Error, demo.Published.Output + demo.Published.Error);
+    }
+
     [SkippableTheory]
     [InlineData("Dark")]
     [InlineData("Contrast")]
