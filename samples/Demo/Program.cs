@@ -1,7 +1,9 @@
 using Skinvane.Demo;
 using Skinvane.Samples;
 using Stage;
+using Stage.Appearance;
 using Stage.Data;
+using Stage.Desktop;
 using Stage.Raylib;
 
 // Stored type names resolve only in loaded assemblies, so the demo's scripts must be loaded before the scene is read.
@@ -10,7 +12,16 @@ var (assetRoot, isSource) = DemoAssets.Locate();
 // Run from its own source tree, the demo shows edits of its source assets while it runs.
 if (isSource && !args.Contains("--watch") && !args.Contains("--help") && !args.Contains("-h"))
     args = [.. args, "--watch"];
-return WindowHost.Run(args, LoadDemoScene, "Skinvane demo");
+// Asked before the scene loads, the system has answered by the first frame and the first look is already the right one.
+DesktopAppearance.Start();
+try
+{
+    return WindowHost.Run(args, LoadDemoScene, "Skinvane demo");
+}
+finally
+{
+    SystemAppearance.Stop();
+}
 
 AssetFolder LoadDemoScene()
 {

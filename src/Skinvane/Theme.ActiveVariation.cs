@@ -20,6 +20,9 @@ public partial class Theme
         }
     }
 
+    /// <summary>The name of the active variation, or null while no variation is active (a new theme has none).</summary>
+    public string? ActiveVariationName => GetVariation(activeVariationId)?.Name;
+
     /// <summary>The variation the theme is meant to start with; stored and validated, never switched to by itself.</summary>
     /// <exception cref="ArgumentException">The theme has no variation with that identifier.</exception>
     public VariationId InitialVariationId

@@ -24,14 +24,25 @@ public static class DisplayProbe
         return canOpenX11(display) == false ? Explain($"The display '{display}' named by DISPLAY cannot be reached, so the window cannot open.") : null;
     }
 
-    private static string Explain(string problem) =>
-        problem + "\n"
-        + "Run the program under a virtual display, for example:\n"
-        + $"  {VirtualDisplayCommand} {DescribeCommandLine()}";
+    /// <summary>The options the message adds so that a run under a virtual display, where no one can close the window, ends by itself.</summary>
+    public const string BoundedRunOptions = "--frames 300 --screenshot screenshot.png";
 
-    private static string DescribeCommandLine()
+    private static string Explain(string problem)
     {
         var args = Environment.GetCommandLineArgs();
+        var commandLine = DescribeCommandLine(args);
+        var message = problem + "\n"
+            + "Run the program under a virtual display, for example:\n"
+            + $"  {VirtualDisplayCommand} {commandLine}";
+        if (args.Any(arg => arg is "--frames" or "--script" or "--measure"))
+            return message;
+        return message + "\n"
+            + "No one can close a window on a virtual display, so that runs until stopped; this one draws 300 frames, saves the last and exits:\n"
+            + $"  {VirtualDisplayCommand} {commandLine} {BoundedRunOptions}";
+    }
+
+    private static string DescribeCommandLine(string[] args)
+    {
         var program = Environment.ProcessPath ?? "dotnet";
         var isHosted = Path.GetFileNameWithoutExtension(program) == "dotnet";
         string[] parts = isHosted ? ["dotnet", .. args] : [program, .. args.Skip(1)];

@@ -3,6 +3,7 @@ using Stage.Raylib.Input;
 using Stage.Raylib.Reloading;
 using Stage.Raylib.Rendering;
 using Stage.Raylib.Resources;
+using Stage.UI;
 
 namespace Stage.Raylib;
 
@@ -19,12 +20,14 @@ internal sealed class Window : IDisposable
     private readonly SceneRenderer renderer;
     private readonly ReloadBanner banner;
     private readonly List<string> pendingScreenshots = [];
+    private readonly float scale;
     private bool closed;
 
-    private Window(Player player, IInputSource input)
+    private Window(Player player, IInputSource input, float scale)
     {
         this.player = player;
         this.input = input;
+        this.scale = scale;
         renderer = new SceneRenderer(resources);
         banner = new ReloadBanner(resources);
     }
@@ -33,7 +36,7 @@ internal sealed class Window : IDisposable
     public bool CloseRequested => Native.WindowShouldClose();
 
     /// <summary>Opens a resizable window; null when no window can be opened on this display.</summary>
-    /// <param name="options">The size of the window.</param>
+    /// <param name="options">The size of the window and the scale of its UI.</param>
     /// <param name="title">The window's title.</param>
     /// <param name="player">The running player whose frames the window ticks.</param>
     /// <param name="input">Scripted input, or null for the real mouse and keyboard.</param>
@@ -41,14 +44,20 @@ internal sealed class Window : IDisposable
     public static Window? Open(WindowOptions options, string title, Player player, IInputSource? input, bool uncapped)
     {
         Native.SetTraceLogLevel(TraceLogLevel.Error);
-        Native.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Native.InitWindow(options.Width, options.Height, title);
+        // On a high-density display the window library sizes the window and its mouse in the display's logical units and
+        // draws at full density; text is rasterised at that density, so that it is not drawn small and then magnified.
+        Native.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
+        Native.InitWindow((int)MathF.Round(options.Width * options.Scale), (int)MathF.Round(options.Height * options.Scale), title);
         if (!Native.IsWindowReady())
             return null;
         Native.SetExitKey(KeyboardKey.Null);
         Native.SetTargetFPS(uncapped ? 0 : GetDisplayRate());
-        return new Window(player, input ?? new RaylibInputSource());
+        return new Window(player, input ?? new RaylibInputSource(), options.Scale);
     }
+
+    /// <summary>Resizes the window to <paramref name="width"/> by <paramref name="height"/> pixels at scale 1; the layout follows from the next frames.</summary>
+    public void Resize(int width, int height) =>
+        Native.SetWindowSize((int)MathF.Round(width * scale), (int)MathF.Round(height * scale));
 
     /// <summary>The watcher that reloads edited asset files before each frame's update, or null when the window does not watch.</summary>
     public AssetWatcher? Watcher { get; set; }
@@ -62,9 +71,10 @@ internal sealed class Window : IDisposable
     public void RunFrame(float deltaTime)
     {
         // Input and update: edited assets reload, input reaches the widgets, then start and update hooks run.
-        var screen = new Rect(0, 0, Native.GetScreenWidth(), Native.GetScreenHeight());
         Watcher?.Poll();
-        inputState.BeginFrame(screen);
+        var space = MeasureSpace();
+        inputState.BeginFrame(space.Screen);
+        inputState.PointerZoom = space.Zoom;
         input.Read(inputState);
         drawList.Collect();
         Update(deltaTime);
@@ -73,9 +83,13 @@ internal sealed class Window : IDisposable
         drawList.Collect();
         Native.BeginDrawing();
         Native.ClearBackground(Background);
-        renderer.Draw(drawList, screen);
+        Native.BeginMode2D(new Camera2D { Zoom = space.Zoom });
+        renderer.GlyphScale = space.GlyphScale;
+        renderer.Draw(drawList, space.Screen);
+        banner.GlyphScale = space.GlyphScale;
         if (Watcher is { } watcher)
-            banner.Draw(watcher.Problems, screen);
+            banner.Draw(watcher.Problems, space.Screen);
+        Native.EndMode2D();
         var capture = CaptureIfRequested();
         Native.EndDrawing();
 
@@ -116,6 +130,17 @@ internal sealed class Window : IDisposable
         {
             Log.Exception(e);
         }
+    }
+
+    private ScreenSpace MeasureSpace()
+    {
+        var reference = ReferenceResolution.Find();
+        return ScreenSpace.Of(
+            Native.GetScreenWidth(),
+            Native.GetScreenHeight(),
+            scale,
+            Native.GetWindowScaleDPI().X,
+            reference is null ? null : new System.Numerics.Vector2(reference.width, reference.height));
     }
 
     private NativeImage? CaptureIfRequested()

@@ -61,6 +61,8 @@ public static class WindowHost
             Console.Error.WriteLine(e.Message);
             return ExitCodes.Usage;
         }
+        if (options.ListObjects)
+            return ListObjects(buildScene);
         if (DisplayProbe.FindMissingDisplay() is { } missing)
         {
             Console.Error.WriteLine(missing);
@@ -75,6 +77,18 @@ public static class WindowHost
             return ExitCodes.Usage;
         }
         return RunWindow(options, title, player, script, options.Watch ? assets : null);
+    }
+
+    /// <remarks>Start hooks run first, so that objects that hide themselves at start are listed as scripts find them.</remarks>
+    private static int ListObjects(Func<AssetFolder?> buildScene)
+    {
+        using var player = new Player();
+        if (!TryBuild(buildScene, out _))
+            return ExitCodes.Failure;
+        player.Tick();
+        foreach (var line in SceneLookup.DescribeObjects())
+            Console.WriteLine(line);
+        return ExitCodes.Success;
     }
 
     private static bool TryReadOptions(string[] args, out WindowOptions options, out int exitCode)
@@ -118,7 +132,7 @@ public static class WindowHost
     private static int RunWindow(WindowOptions options, string title, Player player, Script? script, AssetFolder? watched)
     {
         Window? window = null;
-        var scripted = script is null ? null : new ScriptedInputSource(script, path => window?.RequestScreenshot(path));
+        var scripted = script is null ? null : new ScriptedInputSource(script, path => window?.RequestScreenshot(path), (width, height) => window?.Resize(width, height));
         window = Window.Open(options, title, player, scripted, uncapped: options.MeasureFrames is not null);
         if (window is null)
         {

@@ -12,7 +12,7 @@ public sealed class ExamplePublishTests : IDisposable
     [SkippableTheory]
     [InlineData("PublishAot")]
     [InlineData("PublishTrimmed")]
-    public void The_library_example_publishes_without_warnings_and_prints_the_dark_background(string mode)
+    public void The_library_example_publishes_without_warnings_and_prints_both_backgrounds(string mode)
     {
         PublishGate.RequireOrSkip();
 
@@ -21,7 +21,7 @@ public sealed class ExamplePublishTests : IDisposable
 
         Assert.Empty(Publisher.TrimmingWarnings(log));
         Assert.Equal(0, run.ExitCode);
-        Assert.Equal("RGBA(0.100, 0.100, 0.120, 1.000)", run.Output.Trim());
+        Assert.Equal("Light: RGBA(0.900, 0.920, 0.950, 1.000)\nDark: RGBA(0.100, 0.100, 0.120, 1.000)\n", run.Output.ReplaceLineEndings("\n"));
     }
 
     [Fact]

@@ -3,16 +3,11 @@ using Stage.Raylib.Tests.Support;
 
 namespace Publish.Tests;
 
-public sealed class TrimmedDemoPublishTests : IDisposable
+public sealed class TrimmedDemoPublishTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("skinvane-trimmed-").FullName;
-    private readonly VirtualDisplay display = new();
 
-    public void Dispose()
-    {
-        display.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [SkippableFact]
     public void The_demo_publishes_trimmed_without_warnings_and_loads_and_draws_its_scene()

@@ -43,6 +43,21 @@ public partial class ThemeTests
     }
 
     [Fact]
+    public void ActiveVariationName_is_null_until_a_variation_is_made_active_and_follows_renames()
+    {
+        var theme = new Theme();
+        var light = theme.AddVariation("Light");
+        theme.AddVariation("Dark");
+
+        Assert.Null(theme.ActiveVariationName);
+        theme.SetActiveVariation("Dark");
+        Assert.Equal("Dark", theme.ActiveVariationName);
+        theme.ActiveVariationId = light.Id;
+        light.Name = "Day";
+        Assert.Equal("Day", theme.ActiveVariationName);
+    }
+
+    [Fact]
     public void SetActiveVariation_switches_by_name()
     {
         var fixture = new ThemeFixture();

@@ -36,5 +36,6 @@ public sealed class DisplayProbeTests
         Assert.NotNull(message);
         Assert.Contains("No display is available", message);
         Assert.Contains(DisplayProbe.VirtualDisplayCommand, message);
+        Assert.EndsWith(DisplayProbe.BoundedRunOptions, message);
     }
 }

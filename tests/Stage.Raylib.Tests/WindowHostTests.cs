@@ -22,6 +22,18 @@ public sealed class WindowHostTests(VirtualDisplay display) : IClassFixture<Virt
         Assert.Contains("Line 2: no active object is named 'Nowhere'.", result.Error);
     }
 
+    [Fact]
+    public void List_objects_prints_every_objects_path_without_a_display_or_a_window()
+    {
+        var result = GalleryProgram.Run(["--list-objects"], new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+
+        Assert.Equal(ExitCodes.Success, result.ExitCode);
+        var lines = result.Output.ReplaceLineEndings("\n").TrimEnd().Split('\n');
+        Assert.Equal("Background", lines[0]);
+        Assert.Contains("Background/Title", lines);
+        Assert.Equal(string.Empty, result.Error);
+    }
+
     [SkippableFact]
     public void Started_without_a_display_the_program_exits_at_once_with_a_clear_message()
     {

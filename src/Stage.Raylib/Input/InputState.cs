@@ -25,6 +25,9 @@ internal sealed class InputState
     /// <summary>The text typed this frame.</summary>
     public StringBuilder TypedText { get; } = new(16);
 
+    /// <summary>Window units per scene pixel this frame, by which a real pointer's window position is divided.</summary>
+    public float PointerZoom { get; set; } = 1f;
+
     /// <summary>Forgets last frame's keys and text and takes the window's rectangle; the pointer keeps its place.</summary>
     public void BeginFrame(Rect screenRect)
     {

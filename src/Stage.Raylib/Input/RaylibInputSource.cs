@@ -25,7 +25,7 @@ internal sealed class RaylibInputSource : IInputSource
     public void Read(InputState state)
     {
         state.PointerPresent = Native.IsCursorOnScreen();
-        state.PointerPosition = Native.GetMousePosition();
+        state.PointerPosition = Native.GetMousePosition() / state.PointerZoom;
         state.PointerDown = Native.IsMouseButtonDown(MouseButton.Left);
         ReadKeys(state);
         ReadText(state.TypedText);

@@ -11,12 +11,15 @@ internal sealed class ReloadBanner(GpuResources resources)
     private static readonly NativeColor Fill = new(160, 30, 30, 255);
     private static readonly NativeColor TextColor = new(255, 255, 255, 255);
 
+    /// <summary>Device pixels per scene pixel, the size at which the banner's text is rasterised.</summary>
+    public float GlyphScale { get; set; } = 1f;
+
     /// <summary>The banner's height for <paramref name="problems"/> in a window <paramref name="width"/> wide; zero when there is none.</summary>
     public float Measure(ReloadProblems problems, float width)
     {
         if (problems.Faults.Count == 0)
             return 0f;
-        var face = resources.GetFont(null, (int)TextSize);
+        var face = resources.GetFont(null, Rendering.ScreenSpace.RasterSize(TextSize, GlyphScale));
         var lines = 0;
         foreach (var fault in problems.Faults)
             lines += Write(face, fault.Message, width, Vector2.Zero, draw: false);
@@ -30,7 +33,7 @@ internal sealed class ReloadBanner(GpuResources resources)
         if (height == 0f)
             return;
         Rendering.Painter.FillRect(new Rect(screen.x, screen.y, screen.width, height), Fill);
-        var face = resources.GetFont(null, (int)TextSize);
+        var face = resources.GetFont(null, Rendering.ScreenSpace.RasterSize(TextSize, GlyphScale));
         var pen = new Vector2(screen.x + Padding, screen.y + Padding);
         foreach (var fault in problems.Faults)
             pen.Y += Write(face, fault.Message, screen.width, pen, draw: true) * FontFace.GetLineHeight(TextSize);

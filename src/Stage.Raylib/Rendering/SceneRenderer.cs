@@ -11,6 +11,9 @@ internal sealed class SceneRenderer(GpuResources resources)
     private readonly TextBlock block = new();
     private readonly InputFieldOverlay overlay = new();
 
+    /// <summary>Device pixels per scene pixel, the size at which text is rasterised so that a larger scale keeps it crisp.</summary>
+    public float GlyphScale { get; set; } = 1f;
+
     /// <summary>Draws every graphic of <paramref name="list"/> in a window whose roots fill <paramref name="screen"/>.</summary>
     public void Draw(DrawList list, Rect screen)
     {
@@ -106,12 +109,13 @@ internal sealed class SceneRenderer(GpuResources resources)
             overlay.DrawCaret(field, block, tint);
     }
 
-    // The one place the two text widgets differ for drawing: a plain font at the text's size, or a distance-field font asset.
+    // The one place the two text widgets differ for drawing: a plain font rasterised at the text's size on the device, or a
+    // distance-field font asset, which stays sharp at any size.
     private FontFace GetFace(TextGraphic text) => text switch
     {
         GlyphText glyph => resources.GetDistanceFieldFont(glyph.font),
-        Text plain => resources.GetFont(plain.font, plain.fontSize),
-        _ => resources.GetFont(null, (int)text.GetPixelSize()),
+        Text plain => resources.GetFont(plain.font, ScreenSpace.RasterSize(plain.fontSize, GlyphScale)),
+        _ => resources.GetFont(null, ScreenSpace.RasterSize(text.GetPixelSize(), GlyphScale)),
     };
 
     private void DrawGlyphs(FontFace face, NativeColor tint)

@@ -4,7 +4,7 @@ using Stage.Raylib.Input;
 namespace Stage.Raylib.Scripting;
 
 /// <summary>A list of scripted input steps read from lines such as <c>click NAME</c>, <c>type NAME TEXT</c>, <c>key NAME</c>,
-/// <c>wait N</c> and <c>screenshot PATH</c>.</summary>
+/// <c>wait N</c>, <c>screenshot PATH</c> and <c>resize WIDTH HEIGHT</c>.</summary>
 /// <remarks>
 /// Also <c>press NAME</c> and <c>release</c> (the halves of a click) and <c>move NAME</c> (hover). Blank lines and lines
 /// starting with <c>#</c> are skipped. A click takes two frames (press, then release); typing first clicks the field,
@@ -12,7 +12,7 @@ namespace Stage.Raylib.Scripting;
 /// </remarks>
 internal sealed class Script
 {
-    private const string Commands = "click, press, release, move, type, key, wait, screenshot";
+    private const string Commands = "click, press, release, move, type, key, wait, screenshot, resize";
     private readonly List<ScriptStep> steps;
 
     private Script(List<ScriptStep> steps) => this.steps = steps;
@@ -82,10 +82,24 @@ internal sealed class Script
             case "screenshot":
                 steps.Add(new ScriptStep(line, ScreenshotPath: Require(line, command, argument, "a file path")));
                 break;
+            case "resize":
+                steps.Add(new ScriptStep(line, WindowSize: ParseSize(line, Require(line, command, argument, "a width and a height"))));
+                break;
             default:
                 throw new ScriptException($"Line {line}: unknown command '{command}'; expected one of {Commands}.");
         }
     }
+
+    private static (int Width, int Height) ParseSize(int line, string argument)
+    {
+        var parts = argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length == 2 && TryParseSide(parts[0], out var width) && TryParseSide(parts[1], out var height))
+            return (width, height);
+        throw new ScriptException($"Line {line}: 'resize' needs a width and a height, each a whole number from 64 to 16384, not '{argument}'.");
+    }
+
+    private static bool TryParseSide(string text, out int side) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side) && side is >= 64 and <= 16384;
 
     private static void AddClick(List<ScriptStep> steps, int line, string target)
     {

@@ -10,6 +10,7 @@ namespace Stage.Raylib.Scripting;
 /// <param name="Text">Text typed, if any.</param>
 /// <param name="ScreenshotPath">Where to save a screenshot of this frame, if any.</param>
 /// <param name="Frames">How many frames the step lasts.</param>
+/// <param name="WindowSize">The window's new width and height at scale 1, if it is resized.</param>
 internal readonly record struct ScriptStep(
     int Line,
     string? Target = null,
@@ -17,4 +18,5 @@ internal readonly record struct ScriptStep(
     KeyPress? Key = null,
     string? Text = null,
     string? ScreenshotPath = null,
-    int Frames = 1);
+    int Frames = 1,
+    (int Width, int Height)? WindowSize = null);

@@ -6,7 +6,7 @@ namespace Stage.Raylib.Scripting;
 
 /// <summary>Plays a script as the window's input: the pointer moves to named objects and presses there, keys and text arrive
 /// as if typed, through the same path as the real mouse and keyboard.</summary>
-internal sealed class ScriptedInputSource(Script script, Action<string> requestScreenshot) : IInputSource
+internal sealed class ScriptedInputSource(Script script, Action<string> requestScreenshot, Action<int, int>? requestResize = null) : IInputSource
 {
     private int next;
     private int framesLeft;
@@ -43,14 +43,22 @@ internal sealed class ScriptedInputSource(Script script, Action<string> requestS
             state.TypedText.Append(text);
         if (step.ScreenshotPath is { } path)
             requestScreenshot(path);
+        if (step.WindowSize is { } size)
+            requestResize?.Invoke(size.Width, size.Height);
     }
 
     private void MovePointerTo(int line, string name, Rect screen)
     {
-        var sceneObject = SceneLookup.FindActive(name)
-            ?? throw new ScriptException($"Line {line}: no active object is named '{name}'.");
+        var sceneObject = SceneLookup.FindActive(name) ?? throw MissingObject(line, name);
         var geometry = WidgetGeometry.Of(sceneObject.transform, screen);
         pointer = geometry.ToScreen(geometry.Rect.center);
         pointerPresent = true;
+    }
+
+    private static ScriptException MissingObject(int line, string name)
+    {
+        var closest = SceneLookup.ClosestActiveNames(name);
+        var hint = closest.Count == 0 ? string.Empty : $" Closest names: {string.Join(", ", closest)}.";
+        return new ScriptException($"Line {line}: no active object is named '{name}'.{hint}");
     }
 }

@@ -1,6 +1,6 @@
 namespace Stage;
 
-/// <summary>The platform log: warnings, errors and exceptions, each with an optional context object.</summary>
+/// <summary>The platform log: warnings, errors, exceptions and information, each with an optional context object.</summary>
 public static class Log
 {
     /// <summary>Where entries are written; the console by default.</summary>
@@ -18,6 +18,10 @@ public static class Log
     /// <summary>Writes an error.</summary>
     public static void Error(string message, EngineObject? context = null) =>
         sink.Write(new LogEntry(LogLevel.Error, message, context));
+
+    /// <summary>Writes a note that needs no action.</summary>
+    public static void Information(string message, EngineObject? context = null) =>
+        sink.Write(new LogEntry(LogLevel.Information, message, context));
 
     /// <summary>Writes a caught exception.</summary>
     public static void Exception(Exception exception, EngineObject? context = null) =>

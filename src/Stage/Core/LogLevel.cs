@@ -11,4 +11,7 @@ public enum LogLevel
 
     /// <summary>An exception that was caught and reported.</summary>
     Exception,
+
+    /// <summary>Something worth knowing that needs no action.</summary>
+    Information,
 }

@@ -1,6 +1,8 @@
+using Stage.Appearance;
+
 namespace Stage;
 
-/// <summary>The frame loop without a window: each <see cref="Tick"/> runs pending start hooks, then updates.</summary>
+/// <summary>The frame loop without a window: each <see cref="Tick"/> delivers the system's appearance answers, runs pending start hooks, then updates.</summary>
 /// <remarks>While a player exists, <see cref="Application.isPlaying"/> is true; only one player runs at a time.</remarks>
 public sealed class Player : IDisposable
 {
@@ -22,11 +24,12 @@ public sealed class Player : IDisposable
     /// <summary>Whether <see cref="Application.Quit"/> has asked the player to stop.</summary>
     public bool quitRequested => Application.quitRequested;
 
-    /// <summary>Runs one frame: pending start hooks, then update hooks, advancing time by <paramref name="deltaTime"/> seconds.</summary>
+    /// <summary>Runs one frame: the system's appearance answers, pending start hooks, then update hooks, advancing time by <paramref name="deltaTime"/> seconds.</summary>
     public void Tick(float deltaTime = 1f / 60f)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         Time.Advance(deltaTime);
+        SystemAppearance.Pump();
         Lifecycle.RunPendingStarts();
         Lifecycle.RunUpdates();
         frameCount++;

@@ -1,5 +1,6 @@
 using Stage;
 using Stage.Raylib.Tests.Support;
+using Xunit.Abstractions;
 
 namespace Demo.Tests.Support;
 
@@ -13,12 +14,13 @@ public sealed class DemoLiveEditRun : IDisposable
     private readonly DemoCopy copy = new(withProgram: true);
     private readonly Lazy<ChildProgram.Result> result;
 
-    public DemoLiveEditRun()
+    public DemoLiveEditRun(IMessageSink diagnostics)
     {
+        Display = new VirtualDisplay(diagnostics);
         result = new Lazy<ChildProgram.Result>(RunDemo);
     }
 
-    public VirtualDisplay Display { get; } = new();
+    public VirtualDisplay Display { get; }
 
     /// <summary>Runs the demo the first time it is asked for, after checking that a display is there.</summary>
     public ChildProgram.Result Result

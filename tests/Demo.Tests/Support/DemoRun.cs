@@ -3,12 +3,16 @@ using Skinvane.Samples;
 using Stage;
 using Stage.Raylib.Rendering;
 using Stage.Raylib.Tests.Support;
+using Xunit.Abstractions;
 
 namespace Demo.Tests.Support;
 
 /// <summary>One scripted run of the demo that clicks each variation button in turn and takes a screenshot after each.</summary>
-/// <remarks>The scene and theme are also loaded in this process, without a window, to know where objects are drawn and what the theme says.</remarks>
-public sealed class DemoRun : IDisposable
+/// <remarks>
+/// The scene and theme are also loaded in this process, without a window, to know where objects are drawn and what the theme
+/// says. A subclass plays a script of its own.
+/// </remarks>
+public class DemoRun : IDisposable
 {
     public const int Width = 1024;
     public const int Height = 768;
@@ -20,8 +24,9 @@ public sealed class DemoRun : IDisposable
     private readonly Dictionary<string, WidgetGeometry> layout = [];
     private readonly ThemeExtended theme;
 
-    public DemoRun()
+    public DemoRun(IMessageSink diagnostics)
     {
+        Display = new VirtualDisplay(diagnostics);
         Folder = Directory.CreateTempSubdirectory("skinvane-demo-").FullName;
         result = new Lazy<ChildProgram.Result>(RunDemo);
         var assets = DemoAssets.Open();
@@ -34,7 +39,7 @@ public sealed class DemoRun : IDisposable
         SceneManager.UnloadAll();
     }
 
-    public VirtualDisplay Display { get; } = new();
+    public VirtualDisplay Display { get; }
 
     public string Folder { get; }
 
@@ -60,33 +65,48 @@ public sealed class DemoRun : IDisposable
     /// <summary>The rotated sprite option <paramref name="option"/> of the variation named <paramref name="variation"/>.</summary>
     public RotatedSprite RotatedSprite(string variation, string option) => theme.RotatedSprites.Get(VariationId(variation), option);
 
-    /// <summary>Opens the screenshot taken after the button of <paramref name="variation"/> was clicked.</summary>
-    public ScreenshotImage Open(string variation)
+    /// <summary>Opens the screenshot named <paramref name="shot"/>: here the one taken after the button of that variation was clicked.</summary>
+    public ScreenshotImage Open(string shot)
     {
         var run = Result;
         Assert.True(run.ExitCode == 0, $"The demo exited with {run.ExitCode}: {run.Error}");
-        return new ScreenshotImage(ScreenshotPath(variation));
+        return new ScreenshotImage(ScreenshotPath(shot));
     }
 
     public void Dispose()
     {
         Display.Dispose();
         Directory.Delete(Folder, recursive: true);
+        GC.SuppressFinalize(this);
     }
 
-    private VariationId VariationId(string name) => theme.GetVariation(name)!.Id;
+    /// <summary>The lines of the script the demo plays; each screenshot goes to <see cref="ScreenshotPath"/>.</summary>
+    protected virtual IEnumerable<string> ScriptLines()
+    {
+        yield return "wait 3";
+        foreach (var variation in ClickOrder)
+        {
+            yield return $"click {variation}Button";
+            yield return "wait 3";
+            yield return $"screenshot {ScreenshotPath(variation)}";
+        }
+    }
 
-    private string ScreenshotPath(string variation) => Path.Combine(Folder, variation + ".png");
+    /// <summary>The size the window opens at; the layout the tests look up is always the one at <see cref="Width"/> by <see cref="Height"/>.</summary>
+    protected virtual (int Width, int Height) WindowSize => (Width, Height);
+
+    protected string ScreenshotPath(string shot) => Path.Combine(Folder, shot + ".png");
+
+    private VariationId VariationId(string name) => theme.GetVariation(name)!.Id;
 
     private ChildProgram.Result RunDemo()
     {
         var script = Path.Combine(Folder, "demo.script");
-        var lines = new List<string> { "wait 3" };
-        foreach (var variation in ClickOrder)
-            lines.AddRange([$"click {variation}Button", "wait 3", $"screenshot {ScreenshotPath(variation)}"]);
-        File.WriteAllLines(script, lines);
-        var args = new[] { "--width", $"{Width}", "--height", $"{Height}", "--script", script };
-        var environment = new Dictionary<string, string?>();
+        File.WriteAllLines(script, ScriptLines());
+        var (width, height) = WindowSize;
+        var args = new[] { "--width", $"{width}", "--height", $"{height}", "--script", script };
+        // The desktop's own light or dark setting must not decide the first look of these runs.
+        var environment = new Dictionary<string, string?> { ["STAGE_APPEARANCE"] = "none" };
         if (Display.DisplayName is { } display)
             environment["DISPLAY"] = display;
         return DemoProgram.Run(args, environment);

@@ -1,4 +1,5 @@
 using Stage.Raylib.Tests.Support;
+using Xunit.Abstractions;
 
 namespace Publish.Tests.Support;
 
@@ -10,13 +11,14 @@ public sealed class DemoLooks : IDisposable
 
     private readonly Lazy<(string Log, ChildProgram.Result Published, ChildProgram.Result Built)> runs;
 
-    public DemoLooks()
+    public DemoLooks(IMessageSink diagnostics)
     {
+        Display = new VirtualDisplay(diagnostics);
         Folder = Directory.CreateTempSubdirectory("skinvane-publish-").FullName;
         runs = new Lazy<(string, ChildProgram.Result, ChildProgram.Result)>(PublishAndRun);
     }
 
-    public VirtualDisplay Display { get; } = new();
+    public VirtualDisplay Display { get; }
 
     public string Folder { get; }
 

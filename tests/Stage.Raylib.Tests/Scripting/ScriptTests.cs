@@ -19,6 +19,7 @@ public sealed class ScriptTests
             "release",
             "move Knob",
             "screenshot out/shot.png",
+            "resize 1600 900",
         ]);
 
         Assert.Equal(
@@ -34,6 +35,7 @@ public sealed class ScriptTests
                 new ScriptStep(8, PointerDown: false),
                 new ScriptStep(9, "Knob"),
                 new ScriptStep(10, ScreenshotPath: "out/shot.png"),
+                new ScriptStep(11, WindowSize: (1600, 900)),
             ],
             script.Steps);
     }
@@ -47,6 +49,8 @@ public sealed class ScriptTests
     [InlineData("key Tabulator", "Line 1: unknown key 'Tabulator'")]
     [InlineData("key 3", "Line 1: unknown key '3'")]
     [InlineData("key tab", "Line 1: unknown key 'tab'")]
+    [InlineData("resize 1600", "Line 1: 'resize' needs a width and a height, each a whole number from 64 to 16384, not '1600'.")]
+    [InlineData("resize 10 900", "Line 1: 'resize' needs a width and a height, each a whole number from 64 to 16384, not '10 900'.")]
     public void A_line_that_is_not_understood_fails_with_its_number(string line, string message)
     {
         var error = Assert.Throws<ScriptException>(() => Script.Parse([line]));

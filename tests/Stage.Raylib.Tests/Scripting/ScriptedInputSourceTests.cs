@@ -80,6 +80,19 @@ public sealed class ScriptedInputSourceTests : IDisposable
         Assert.Equal("Line 2: no active object is named 'Target'.", error.Message);
     }
 
+    [Fact]
+    public void A_misspelt_name_is_answered_with_the_closest_active_names()
+    {
+        new SceneObject("DarkButton");
+        new SceneObject("DarkButtons");
+        new SceneObject("DarkButto").SetActive(false);
+        var source = Create("click DarkButon");
+
+        var error = Assert.Throws<ScriptException>(() => Read(source));
+
+        Assert.Equal("Line 1: no active object is named 'DarkButon'. Closest names: DarkButton, DarkButtons.", error.Message);
+    }
+
     private static SceneObject Target() => SceneManager.activeScene!.GetRootAt(0);
 
     private ScriptedInputSource Create(params string[] lines) => new(Script.Parse(lines), screenshots.Add);

@@ -11,17 +11,25 @@ public static class ChildProgram
     public sealed record Result(int ExitCode, string Output, string Error);
 
     /// <summary>Runs the program <paramref name="assemblyPath"/> (an assembly run by <c>dotnet</c>, or a native executable) with <paramref name="args"/>; <paramref name="environment"/> sets (or, with null, removes) variables.</summary>
-    public static Result Run(string assemblyPath, IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment)
+    public static Result Run(string assemblyPath, IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment) =>
+        assemblyPath.EndsWith(".dll", StringComparison.Ordinal)
+            ? RunDotNet([assemblyPath, .. args], environment)
+            : RunProgram(assemblyPath, args, environment, null, null);
+
+    /// <summary>Runs the <c>dotnet</c> command with <paramref name="args"/>, in <paramref name="folder"/> when given.</summary>
+    /// <inheritdoc cref="Run"/>
+    public static Result RunDotNet(IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment, string? folder = null, TimeSpan? timeout = null) =>
+        RunProgram("dotnet", args, environment, folder, timeout);
+
+    private static Result RunProgram(string program, IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment, string? folder, TimeSpan? timeout)
     {
-        var isAssembly = assemblyPath.EndsWith(".dll", StringComparison.Ordinal);
-        var start = new ProcessStartInfo(isAssembly ? "dotnet" : assemblyPath)
+        var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
+            WorkingDirectory = folder ?? string.Empty,
         };
-        if (isAssembly)
-            start.ArgumentList.Add(assemblyPath);
         foreach (var arg in args)
             start.ArgumentList.Add(arg);
         foreach (var (name, value) in environment)
@@ -34,10 +42,11 @@ public static class ChildProgram
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Timeout))
+        var limit = timeout ?? Timeout;
+        if (!process.WaitForExit(limit))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"{Path.GetFileName(assemblyPath)} did not exit within {Timeout}.");
+            throw new TimeoutException($"{program} {string.Join(' ', start.ArgumentList)} did not exit within {limit}.");
         }
         return new Result(process.ExitCode, output.Result, error.Result);
     }

@@ -1,5 +1,6 @@
 using Gallery;
 using Stage.Raylib.Rendering;
+using Xunit.Abstractions;
 
 namespace Stage.Raylib.Tests.Support;
 
@@ -32,8 +33,9 @@ public sealed class GalleryRun : IDisposable
     private readonly Lazy<ChildProgram.Result> result;
     private readonly Dictionary<string, WidgetGeometry> layout = [];
 
-    public GalleryRun()
+    public GalleryRun(IMessageSink diagnostics)
     {
+        Display = new VirtualDisplay(diagnostics);
         Folder = Directory.CreateTempSubdirectory("stage-gallery-").FullName;
         result = new Lazy<ChildProgram.Result>(RunGallery);
         GalleryScene.Build();
@@ -41,7 +43,7 @@ public sealed class GalleryRun : IDisposable
         SceneManager.UnloadAll();
     }
 
-    public VirtualDisplay Display { get; } = new();
+    public VirtualDisplay Display { get; }
 
     public string Folder { get; }
 

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Xunit.Abstractions;
 
 namespace Stage.Raylib.Tests.Support;
 
@@ -9,8 +10,9 @@ public sealed class NativeWindow : IDisposable
 {
     private bool open;
 
-    public NativeWindow()
+    public NativeWindow(IMessageSink diagnostics)
     {
+        Display = new VirtualDisplay(diagnostics);
         if (Display.UnavailableReason is not null)
             return;
         if (Display.DisplayName is { } name)
@@ -21,7 +23,7 @@ public sealed class NativeWindow : IDisposable
         open = Raylib_cs.Raylib.IsWindowReady();
     }
 
-    public VirtualDisplay Display { get; } = new();
+    public VirtualDisplay Display { get; }
 
     /// <summary>Skips or fails the calling test as <see cref="VirtualDisplay.RequireOrSkip"/> does, and fails if the window did not open.</summary>
     public void RequireOrSkip()

@@ -1,26 +1,33 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Xunit.Abstractions;
+using Xunit.Sdk;
 
 namespace Stage.Raylib.Tests.Support;
 
 /// <summary>The display window tests draw on: the one present, or an Xvfb server started here when none is.</summary>
-/// <remarks>Without either, tests skip with the reason, unless STAGE_REQUIRE_DISPLAY=1 turns the skip into a failure.</remarks>
+/// <remarks>
+/// Without either, tests skip with the reason, unless STAGE_REQUIRE_DISPLAY=1 turns the skip into a failure. The reason is
+/// also written once per test run as a diagnostic message, since the test output lists skipped tests without it.
+/// </remarks>
 public sealed class VirtualDisplay : IDisposable
 {
     private const int FirstDisplayNumber = 91;
     private const int LastDisplayNumber = 140;
+    private static int reasonReported;
     private Process? server;
 
-    public VirtualDisplay()
+    /// <param name="diagnostics">Where the reason for skipping goes, shown in the test output.</param>
+    public VirtualDisplay(IMessageSink diagnostics)
     {
         if (!OperatingSystem.IsLinux() || HasDisplay())
             return;
         if (!IsOnPath("Xvfb"))
-        {
             UnavailableReason = "No display: DISPLAY is not set and Xvfb is not on the PATH (apt-get install -y xvfb).";
-            return;
-        }
-        Start();
+        else
+            Start();
+        if (UnavailableReason is not null && Interlocked.Exchange(ref reasonReported, 1) == 0)
+            diagnostics.OnMessage(new DiagnosticMessage("Window tests are skipped: " + UnavailableReason));
     }
 
     /// <summary>The DISPLAY value for child processes, or null to keep the inherited environment.</summary>
@@ -79,7 +86,7 @@ public sealed class VirtualDisplay : IDisposable
 
     private bool TryStart(int number)
     {
-        var process = Process.Start(new ProcessStartInfo("Xvfb", $":{number} -screen 0 1280x800x24 -nolisten tcp")
+        var process = Process.Start(new ProcessStartInfo("Xvfb", $":{number} -screen 0 1920x1200x24 -nolisten tcp")
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,

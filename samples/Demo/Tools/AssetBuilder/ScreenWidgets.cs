@@ -1,3 +1,4 @@
+using System.Numerics;
 using Stage;
 using Stage.UI;
 
@@ -97,6 +98,17 @@ internal sealed class ScreenWidgets(ThemeBindings bind, DemoArt art)
         bind.FontGlyph(field, "fontAsset", "Glyph");
         BindField(field);
         return field;
+    }
+
+    /// <summary>A hint inside the field, shown only while the field is empty, so that typing does not append to it.</summary>
+    public void Placeholder(InputField field, Vector2 size, string hint)
+    {
+        var label = Label(field.sceneObject.name + "Placeholder", field.transform, new Rect(12, 0, size.X - 24, size.Y), hint, "Subtitle", "Body");
+        label.wrap = false;
+        label.raycastTarget = false;
+        var placeholder = field.sceneObject.AddComponent<InputFieldPlaceholder>();
+        placeholder.inputField = field;
+        placeholder.placeholder = label;
     }
 
     /// <summary>A sliced image tinted and shaped by the theme.</summary>
