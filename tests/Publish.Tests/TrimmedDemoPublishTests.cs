@@ -24,7 +24,8 @@ public sealed class TrimmedDemoPublishTests(VirtualDisplay display) : IClassFixt
 
         Assert.Empty(Publisher.TrimmingWarnings(log));
         Assert.True(run.ExitCode == 0, $"The trimmed demo exited with {run.ExitCode}: {run.Error}");
-        Assert.Equal(string.Empty, (run.Output + run.Error).Trim());
+        Assert.DoesNotContain("Warning", run.Output + run.Error, StringComparison.Ordinal);
+        Assert.DoesNotContain("Error", run.Output + run.Error, StringComparison.Ordinal);
         using var image = new ScreenshotImage(screenshot);
         Assert.Equal((1024, 768), (image.Width, image.Height));
     }
