@@ -79,21 +79,21 @@ public sealed class StaticMethodEntry
     internal static StaticMethodEntry Of(MethodInfo method) =>
         new(method.DeclaringType!, method.Name, null, [.. method.GetParameters().Select(p => p.ParameterType)], method.GetParameters().Length, null, method);
 
-    /// <summary>Whether the method carries <typeparamref name="TAttribute"/> or a marker derived from it and can be invoked.</summary>
-    internal bool IsMarked<TAttribute>()
-        where TAttribute : Attribute
+    /// <summary>Whether the method carries <paramref name="attribute"/> or a marker derived from it and can be invoked.</summary>
+    /// <remarks>Open generic methods, or methods of open generic classes, cannot be invoked and are left out like other mismatches.</remarks>
+    internal bool IsMarked(Type attribute)
     {
         if (markers is not null)
-            return markers.Any(typeof(TAttribute).IsAssignableFrom) && (direct is not null || Method() is not null);
-        return Method() is { } found && found.IsDefined(typeof(TAttribute), inherit: true) && !found.ContainsGenericParameters;
+            return markers.Any(attribute.IsAssignableFrom) && (direct is not null || Method() is not null);
+        return Method() is { } found && found.IsDefined(attribute, inherit: true) && !found.ContainsGenericParameters;
     }
 
     /// <summary>Whether the method takes no parameters.</summary>
     internal bool TakesNothing => parameterCount == 0;
 
     /// <summary>Whether the method's two parameters are exactly of the argument types.</summary>
-    internal bool Takes<TArgument0, TArgument1>() =>
-        parameterCount == 2 && Parameters() is [var first, var second] && first == typeof(TArgument0) && second == typeof(TArgument1);
+    internal bool Takes(Type argument0, Type argument1) =>
+        parameterCount == 2 && Parameters() is [var first, var second] && first == argument0 && second == argument1;
 
     private Type[] Parameters() => parameters ??= Method() is { } found ? [.. found.GetParameters().Select(p => p.ParameterType)] : Type.EmptyTypes;
 

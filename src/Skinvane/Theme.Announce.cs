@@ -1,3 +1,5 @@
+using Stage;
+
 namespace Skinvane;
 
 public partial class Theme
@@ -5,10 +7,15 @@ public partial class Theme
     private bool delayUpdateEvent;
     private bool isChanged;
 
+    // Counts announcements, so that one interrupted by a nested announcement knows its identifier is stale.
+    private int announcementCount;
+
     /// <summary>Raised with the active variation's identifier whenever the active variation or one of its values changes.</summary>
     /// <remarks>
     /// Subscribers are called in subscription order. Subscribing and unsubscribing replace the list atomically, so a
-    /// change of subscribers during an announcement takes effect from the next one.
+    /// change of subscribers during an announcement takes effect from the next one. A subscriber that belongs to a
+    /// destroyed object is not called. When a subscriber causes a nested announcement, the outer one stops there:
+    /// the nested one has already told every subscriber the newer identifier.
     /// </remarks>
     public event Action<VariationId>? OnChange;
 
@@ -42,7 +49,7 @@ public partial class Theme
             return;
         }
 
-        OnChange?.Invoke(activeVariationId);
+        Announce(activeVariationId);
     }
 
     /// <summary>Announces when <paramref name="variationId"/> is the active variation; changes to other variations stay silent.</summary>
@@ -50,5 +57,18 @@ public partial class Theme
     {
         if (variationId == activeVariationId)
             CurrentVariationChanged();
+    }
+
+    private void Announce(VariationId variationId)
+    {
+        var announcement = ++announcementCount;
+        foreach (var subscriber in Delegate.EnumerateInvocationList(OnChange))
+        {
+            if (announcement != announcementCount)
+                return;
+            if (subscriber.Target is EngineObject owner && owner.isDestroyed)
+                continue;
+            subscriber(variationId);
+        }
     }
 }

@@ -2,6 +2,12 @@ namespace Skinvane;
 
 public partial class Theme
 {
+    // The highest identifier of the list as it was when last counted, so that appending many variations does not
+    // rescan the list each time; a list put in place from outside, or one that lost a variation, is counted again.
+    private List<Variation>? highestIdList;
+    private int highestIdCount;
+    private int highestId;
+
     /// <summary>The variations in the order they are listed to users; a live view of the stored entries.</summary>
     public IReadOnlyList<Variation> Variations => variations.AsReadOnly();
 
@@ -11,6 +17,7 @@ public partial class Theme
         var variation = new Variation(NextVariationId(), name);
         variations.Add(variation);
         Changed();
+        RememberHighestId(variation.Id.Id);
         return variation;
     }
 
@@ -77,10 +84,22 @@ public partial class Theme
     /// <summary>One more than the highest variation identifier, 1 for an empty list; identifiers are never renumbered.</summary>
     protected VariationId NextVariationId()
     {
-        var highest = 0;
-        foreach (var variation in variations)
-            highest = Math.Max(highest, variation.Id.Id);
-        return new VariationId(highest + 1);
+        if (!ReferenceEquals(highestIdList, variations) || highestIdCount != variations.Count)
+        {
+            var highest = 0;
+            foreach (var variation in variations)
+                highest = Math.Max(highest, variation.Id.Id);
+            RememberHighestId(highest);
+        }
+
+        return new VariationId(highestId + 1);
+    }
+
+    private void RememberHighestId(int highest)
+    {
+        highestId = highest;
+        highestIdList = variations;
+        highestIdCount = variations.Count;
     }
 
     private Variation? FirstVariationOtherThan(Variation deleted)

@@ -7,7 +7,11 @@ public static class DisplayProbe
     public const string VirtualDisplayCommand = "xvfb-run -a -s \"-screen 0 1280x800x24\"";
 
     /// <summary>A message saying that no display is available and how to run under a virtual one, or null when there is a display.</summary>
-    /// <remarks>An X display named by DISPLAY is also tried, since the window library cannot recover from one it cannot reach.</remarks>
+    /// <remarks>
+    /// The window library draws through X alone, also in a Wayland session (which offers X through DISPLAY), so a
+    /// Wayland display without DISPLAY is no display for it. The X display named by DISPLAY is also tried, since the
+    /// window library cannot recover from one it cannot reach.
+    /// </remarks>
     /// <param name="getVariable">Reads an environment variable; the process environment when null.</param>
     /// <param name="canOpenX11">Tries to connect to an X display by name (null when it cannot tell); the X library when null.</param>
     public static string? FindMissingDisplay(Func<string, string?>? getVariable = null, Func<string, bool?>? canOpenX11 = null)
@@ -16,10 +20,13 @@ public static class DisplayProbe
             return null;
         getVariable ??= Environment.GetEnvironmentVariable;
         var display = getVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(getVariable("WAYLAND_DISPLAY")))
-            return null;
         if (string.IsNullOrEmpty(display))
-            return Explain("No display is available (neither DISPLAY nor WAYLAND_DISPLAY is set), so the window cannot open.");
+        {
+            var wayland = getVariable("WAYLAND_DISPLAY");
+            return Explain(string.IsNullOrEmpty(wayland)
+                ? "No display is available (neither DISPLAY nor WAYLAND_DISPLAY is set), so the window cannot open."
+                : $"No display is available (DISPLAY is not set; the window draws through X, not through the Wayland display '{wayland}'), so the window cannot open.");
+        }
         canOpenX11 ??= X11Display.CanOpen;
         return canOpenX11(display) == false ? Explain($"The display '{display}' named by DISPLAY cannot be reached, so the window cannot open.") : null;
     }

@@ -10,7 +10,7 @@ public sealed class PackageTests(PackedProducts products)
 {
     public static TheoryData<string, string[]> Dependencies => new()
     {
-        { "Skinvane.Stage", [] },
+        { "Skinvane.Stage", ["StbImageSharp"] },
         { "Skinvane", ["Skinvane.Stage"] },
         { "Skinvane.Stage.Raylib", ["Raylib-cs", "Skinvane.Stage"] },
     };

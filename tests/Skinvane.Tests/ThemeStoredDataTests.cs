@@ -48,6 +48,20 @@ public sealed class ThemeStoredDataTests : IDisposable
         Assert.Empty(log.entries);
     }
 
+    [Theory]
+    [InlineData("\"variations\": [null]", "$.variations[0]")]
+    [InlineData("\"variations\": [{\"id\": {\"id\": 1}, \"name\": \"Light\"}], \"ColorsTable\": {\"options\": [null]}", "$.ColorsTable.options[0]")]
+    [InlineData("\"variations\": [{\"id\": {\"id\": 1}, \"name\": \"Light\"}], \"SpritesTable\": {\"values\": [null]}", "$.SpritesTable.values[0]")]
+    public void A_null_entry_in_a_stored_list_of_a_theme_is_refused_at_load_with_its_path(string lists, string path)
+    {
+        File.WriteAllText(Path.Join(directory, "Broken.json"), "{\"$type\": \"Skinvane.Theme\", \"guid\": \"0123456789abcdef0123456789abcdef\", " + lists + "}");
+
+        var error = Assert.Throws<StoredDataException>(() => AssetFolder.Open(directory).Load<Theme>("Broken.json"));
+
+        Assert.Equal(("Broken.json", path), (error.file, error.jsonPath));
+        Assert.Contains("cannot be null", error.detail);
+    }
+
     private static InspectableTheme MakeTheme(AssetFolder assets)
     {
         var theme = new InspectableTheme();

@@ -54,6 +54,20 @@ public sealed class ThemeTargetRegistrationTests : IDisposable
         Assert.IsType<GraphicColor>(accessor);
     }
 
+    [Fact]
+    public void Registrations_of_an_assembly_loaded_after_the_first_run_before_the_next_theme_target_once_and_in_scan_order()
+    {
+        ThemeTargetBase.StaticInit();
+        Assert.DoesNotContain(AppDomain.CurrentDomain.GetAssemblies(), a => a.GetName().Name == "Skinvane.Tests.Plugin");
+
+        var plugin = Assembly.Load("Skinvane.Tests.Plugin");
+        scene.AddTarget<ThemeTarget>();
+        scene.AddTarget<ThemeTarget>();
+
+        var ran = (List<string>)plugin.GetType("Skinvane.Tests.Plugin.LateRegistrations")!.GetProperty("Ran")!.GetValue(null)!;
+        Assert.Equal(["First", "Second", "Third"], ran);
+    }
+
     private static void ForgetRegistration() =>
         typeof(ThemeTargetRegistration).GetField("registered", BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, false);
 }

@@ -97,6 +97,22 @@ public sealed partial class ThemeTargetTests
         Assert.Empty(log.entries);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_target_destroyed_by_an_earlier_subscriber_during_an_announcement_is_not_called(bool destroyObject)
+    {
+        var (target, image) = ColouredImage<CountingThemeTarget>();
+        scene.Theme.OnChange += _ => EngineObject.Destroy(destroyObject ? scene.Root : target);
+        target.Theme = scene.Theme;
+        var passes = target.Passes;
+
+        scene.Theme.ActiveVariationId = ThemeFixture.Dark;
+
+        Assert.Equal(passes, target.Passes);
+        Assert.Equal(LightColor, image.color);
+    }
+
     [Fact]
     public void A_theme_destroyed_before_the_target_moves_on_no_longer_reaches_it()
     {

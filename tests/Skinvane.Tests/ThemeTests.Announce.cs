@@ -127,4 +127,52 @@ public partial class ThemeTests
 
         Assert.Empty(fixture.Announced);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_nested_switch_leaves_every_subscriber_with_the_active_identifier_last_and_none_going_back(int switcher)
+    {
+        var theme = new ThemeFixture().Theme;
+        var received = new[] { new List<VariationId>(), new List<VariationId>(), new List<VariationId>() };
+        for (var i = 0; i < received.Length; i++)
+        {
+            var own = received[i];
+            var switches = i == switcher;
+            theme.OnChange += id =>
+            {
+                own.Add(id);
+                if (switches && id == ThemeFixture.Dark)
+                    theme.ActiveVariationId = ThemeFixture.Dusk;
+            };
+        }
+
+        theme.ActiveVariationId = ThemeFixture.Dark;
+
+        Assert.All(received, list => Assert.Equal(ThemeFixture.Dusk, list[^1]));
+        Assert.All(received, list => Assert.DoesNotContain(ThemeFixture.Dark, list.SkipWhile(id => id != ThemeFixture.Dusk)));
+    }
+
+    [Fact]
+    public void A_nested_announcement_of_a_changed_value_is_the_last_each_later_subscriber_receives()
+    {
+        var fixture = new ThemeFixture();
+        var theme = fixture.Theme;
+        var option = theme.Colors.AddOption("Background").Id;
+        var calls = 0;
+        fixture.Announced.Clear();
+        theme.OnChange -= fixture.Announced.Add;
+        theme.OnChange += id =>
+        {
+            if (calls++ == 0)
+                theme.Colors.Set(id, option, Color.red);
+        };
+        theme.OnChange += fixture.Announced.Add;
+
+        theme.ActiveVariationId = ThemeFixture.Dark;
+
+        Assert.Equal([ThemeFixture.Dark], fixture.Announced);
+        Assert.Equal(2, calls);
+    }
 }

@@ -17,7 +17,7 @@ public sealed partial class Mutator(Random random)
         "", "\\ud800", "\\udfff\\ud800", "Stage.UI.Button", "Stage.Transform", "Stage.Texture2D", "Stage.Sprite", "System.Object",
         "Stage.SceneObject", "Stage.Fuzz.FuzzScript", "Stage.Fuzz.FuzzAsset", "Stage.UI.Graphic", "System.Collections.Generic.List`1[[System.Int32]]",
         "Ping", "Say", "Count", "Secret", "ToString", "GetHashCode", "Destroy", "set_enabled", "EventValue", "Bool", "Float", "Int", "String", "None",
-        "Bogus", "Value", "data", "00000000000000000000000000000000", "../../etc/passwd", "/etc/passwd", "ColorTint", "SpriteSwap", "x",
+        "Bogus", "Value", "data", "OnPointerClick", "OnPointerDown", "TypeText", "00000000000000000000000000000000", "../../etc/passwd", "/etc/passwd", "ColorTint", "SpriteSwap", "x",
     ];
 
     private static readonly byte[] interestingBytes = "{}[]\":,0-\\ntfe"u8.ToArray().Concat(new byte[] { 0, 0xFF, 0x80, 0xC3 }).ToArray();
@@ -31,8 +31,12 @@ public sealed partial class Mutator(Random random)
         return data;
     }
 
-    private byte[] MutateOnce(byte[] data, IReadOnlyList<byte[]> others) => random.Next(9) switch
+    // Byte-order marks an editor may put in front: UTF-8, which is accepted, and UTF-16 and UTF-32, which are not.
+    private static readonly byte[][] marks = [[0xEF, 0xBB, 0xBF], [0xFF, 0xFE], [0xFE, 0xFF], [0xFF, 0xFE, 0, 0]];
+
+    private byte[] MutateOnce(byte[] data, IReadOnlyList<byte[]> others) => random.Next(10) switch
     {
+        9 => [.. marks[random.Next(marks.Length)], .. data],
         0 => FlipBit(data),
         1 => SetByte(data),
         2 => DeleteSpan(data),

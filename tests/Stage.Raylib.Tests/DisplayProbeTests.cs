@@ -3,15 +3,30 @@ namespace Stage.Raylib.Tests;
 public sealed class DisplayProbeTests
 {
     [SkippableTheory]
-    [InlineData(":0", null)]
-    [InlineData(null, "wayland-0")]
-    public void A_display_of_either_kind_is_enough(string? display, string? wayland)
+    [InlineData(null)]
+    [InlineData("wayland-0")]
+    public void A_reachable_x_display_is_enough_with_or_without_wayland(string? wayland)
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "Display variables are only consulted on Linux.");
 
-        var message = DisplayProbe.FindMissingDisplay(name => name == "DISPLAY" ? display : wayland, _ => true);
+        var message = DisplayProbe.FindMissingDisplay(name => name == "DISPLAY" ? ":0" : wayland, _ => true);
 
         Assert.Null(message);
+    }
+
+    [SkippableTheory]
+    [InlineData("wayland-0")]
+    [InlineData("/run/user/1000/wayland-stale")]
+    public void A_wayland_display_without_an_x_display_is_reported_as_no_display(string wayland)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Display variables are only consulted on Linux.");
+
+        var message = DisplayProbe.FindMissingDisplay(name => name == "WAYLAND_DISPLAY" ? wayland : null, _ => true);
+
+        Assert.NotNull(message);
+        Assert.StartsWith("No display is available", message);
+        Assert.Contains(wayland, message);
+        Assert.Contains(DisplayProbe.VirtualDisplayCommand, message);
     }
 
     [SkippableFact]

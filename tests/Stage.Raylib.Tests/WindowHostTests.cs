@@ -48,6 +48,18 @@ public sealed class WindowHostTests(VirtualDisplay display) : IClassFixture<Virt
     }
 
     [SkippableFact]
+    public void Started_with_a_stale_wayland_display_and_no_x_display_the_program_exits_with_the_no_display_message()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Only Linux needs a display server named in the environment.");
+
+        var result = GalleryProgram.Run(["--frames", "1"], new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = "wayland-stale" });
+
+        Assert.Equal(ExitCodes.NoDisplay, result.ExitCode);
+        Assert.Contains("No display is available", result.Error);
+        Assert.DoesNotContain("Unhandled exception", result.Error);
+    }
+
+    [SkippableFact]
     public void Started_on_a_display_that_cannot_be_reached_the_program_exits_with_a_message_instead_of_crashing()
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "Only Linux needs a display server named in the environment.");

@@ -112,4 +112,23 @@ public sealed class WindowTests(GalleryRun run) : IClassFixture<GalleryRun>
         Assert.Equal(0, typed.Count(rect, IsSelection));
         Assert.True(selected.Count(rect, IsSelection) > 200, "the highlighted selection");
     }
+
+    [SkippableFact]
+    public void Text_longer_than_its_field_stays_inside_it_and_scrolls_to_show_the_caret()
+    {
+        using var typed = run.Open("typed.png");
+        using var longer = run.Open("long.png");
+        var rect = run.Geometry("NameField").Rect;
+        var text = run.Geometry("NameFieldText").Rect;
+        var gap = new Rect(rect.xMax + 1, rect.yMin, run.Geometry("GlyphField").Rect.xMin - rect.xMax - 2, rect.height);
+        bool IsCaret((int r, int g, int b) pixel) => PixelAssert.IsNear(pixel, new Color(0.9f, 0.1f, 0.1f), 8);
+        bool IsInk((int r, int g, int b) pixel) => Math.Max(pixel.r, Math.Max(pixel.g, pixel.b)) < 120;
+        // Between the text area and the field's rounded edge, where no glyph may reach.
+        var beyondText = new Rect(text.xMax + 1, rect.yMin + 8, rect.xMax - text.xMax - 5, rect.height - 16);
+
+        Assert.Equal(0, longer.Count(gap, pixel => !PixelAssert.IsNear(pixel, Background, 6)));
+        Assert.Equal(0, longer.Count(beyondText, IsInk));
+        Assert.True(longer.Count(text, IsCaret) > 20, "the caret at the end of the scrolled text");
+        Assert.True(longer.Count(text, IsInk) > typed.Count(text, IsInk), "the scrolled text fills the field");
+    }
 }

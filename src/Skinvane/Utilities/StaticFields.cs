@@ -57,5 +57,9 @@ public sealed class StaticFields
     }
 
     [DomainReload("instance")]
-    private static void OnDomainReload() => instance = null;
+    private static void OnDomainReload()
+    {
+        instance?.TypesMethods.StopWatchingLoads();
+        instance = null;
+    }
 }

@@ -8,18 +8,17 @@ namespace Skinvane.Wrappers;
 /// <remarks>
 /// Functions that generated code registered for the member come first; only without them is an expression compiled.
 /// A component that is not of the declaring type, or no component, goes to the reflection function, which fails as
-/// reflection does; exceptions from a property's own getter or setter are wrapped as reflection wraps them.
+/// reflection does; exceptions from a property's own getter or setter reach the caller as themselves, as they do
+/// from a registered accessor.
 /// </remarks>
 internal static class CompiledMember
 {
-    private static readonly ConstructorInfo WrapInvocationError = typeof(TargetInvocationException).GetConstructor([typeof(Exception)])!;
-
     /// <summary>A typed read of <paramref name="field"/>, or <paramref name="reflected"/> when its type is not exactly <typeparamref name="TValue"/>.</summary>
     public static Wrapper<TValue>.Getter Getter<TValue>(FieldInfo field, Wrapper<TValue>.Getter reflected)
     {
         if (field.FieldType != typeof(TValue))
             return reflected;
-        if (GeneratedMember.Getter(field, reflected, wrapsErrors: false) is { } generated)
+        if (GeneratedMember.Getter(field, reflected) is { } generated)
             return generated;
         var component = Expression.Parameter(typeof(Component), "component");
         var read = Expression.Field(field.IsStatic ? null : Expression.Convert(component, field.DeclaringType!), field);
@@ -31,7 +30,7 @@ internal static class CompiledMember
     {
         if (field.FieldType != typeof(TValue) || field.IsInitOnly || field.IsLiteral)
             return reflected;
-        if (GeneratedMember.Setter(field, reflected, wrapsErrors: false) is { } generated)
+        if (GeneratedMember.Setter(field, reflected) is { } generated)
             return generated;
         var (component, value) = Parameters<TValue>();
         var write = Expression.Assign(Expression.Field(field.IsStatic ? null : Expression.Convert(component, field.DeclaringType!), field), value);
@@ -44,10 +43,10 @@ internal static class CompiledMember
         var getter = property.GetGetMethod(nonPublic: true);
         if (property.PropertyType != typeof(TValue) || getter is null)
             return reflected;
-        if (GeneratedMember.Getter(property, reflected, wrapsErrors: true) is { } generated)
+        if (GeneratedMember.Getter(property, reflected) is { } generated)
             return generated;
         var component = Expression.Parameter(typeof(Component), "component");
-        var read = Wrapped(Expression.Call(getter.IsStatic ? null : Expression.Convert(component, property.DeclaringType!), getter));
+        var read = Expression.Call(getter.IsStatic ? null : Expression.Convert(component, property.DeclaringType!), getter);
         return Compile<TValue>(component, property, read, Reflected(reflected, component), getter.IsStatic);
     }
 
@@ -57,10 +56,10 @@ internal static class CompiledMember
         var setter = property.GetSetMethod(nonPublic: true);
         if (property.PropertyType != typeof(TValue) || setter is null)
             return reflected;
-        if (GeneratedMember.Setter(property, reflected, wrapsErrors: true) is { } generated)
+        if (GeneratedMember.Setter(property, reflected) is { } generated)
             return generated;
         var (component, value) = Parameters<TValue>();
-        var write = Wrapped(Expression.Call(setter.IsStatic ? null : Expression.Convert(component, property.DeclaringType!), setter, value));
+        var write = Expression.Call(setter.IsStatic ? null : Expression.Convert(component, property.DeclaringType!), setter, value);
         return CompileSetter<TValue>(component, value, property, write, Reflected(reflected, component, value), setter.IsStatic);
     }
 
@@ -84,12 +83,4 @@ internal static class CompiledMember
 
     private static InvocationExpression Reflected<TValue>(Wrapper<TValue>.Setter reflected, ParameterExpression component, ParameterExpression value) =>
         Expression.Invoke(Expression.Constant(reflected), component, value);
-
-    // Reflection reports an exception of the member's own code inside a TargetInvocationException.
-    private static TryExpression Wrapped(MethodCallExpression call)
-    {
-        var error = Expression.Parameter(typeof(Exception), "error");
-        var rethrow = Expression.Throw(Expression.New(WrapInvocationError, error), call.Type);
-        return Expression.TryCatch(call, Expression.Catch(error, rethrow));
-    }
 }

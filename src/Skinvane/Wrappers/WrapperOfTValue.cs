@@ -42,9 +42,9 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation
         Type = property.DeclaringType!;
         Name = property.Name;
         ReflectionWrappersRegistry.Add(Type, Name);
-        IsValidType = MemberValue.IsExactly<TValue>(property.PropertyType, property.GetValue);
-        get = CompiledMember.Getter<TValue>(property, component => MemberValue.Convert<TValue>(property.GetValue(component), property));
-        set = CompiledMember.Setter<TValue>(property, (component, value) => property.SetValue(component, value));
+        IsValidType = MemberValue.IsExactly<TValue>(property.PropertyType, component => Read(property, component));
+        get = CompiledMember.Getter<TValue>(property, component => MemberValue.Convert<TValue>(Read(property, component), property));
+        set = CompiledMember.Setter<TValue>(property, (component, value) => property.SetValue(component, value, BindingFlags.DoNotWrapExceptions, null, null, null));
     }
 
     /// <summary>The type that declares the member, possibly a base of the component type it was looked up on.</summary>
@@ -89,6 +89,10 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation
 
     /// <summary>True for every component unless overridden.</summary>
     public virtual bool ShouldAttachValue(Component component) => true;
+
+    // The member's own exception reaches the caller as itself, as it does through the compiled path.
+    private static object? Read(PropertyInfo property, object? component) =>
+        property.GetValue(component, BindingFlags.DoNotWrapExceptions, null, null, null);
 
     // Indexers share a name and cannot be read without index arguments, and a hidden property must not make the search ambiguous.
     private static PropertyInfo? FindProperty([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)] Type type, string property)

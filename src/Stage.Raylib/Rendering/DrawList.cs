@@ -9,6 +9,7 @@ internal sealed class DrawList
     private readonly List<Graphic> graphics = new(256);
     private readonly List<Selectable> selectables = new(64);
     private readonly List<InputFieldBase> focusedFields = new(4);
+    private readonly List<InputFieldBase> fields = new(8);
 
     /// <summary>The graphics to draw, first drawn first.</summary>
     public IReadOnlyList<Graphic> Graphics => graphics;
@@ -25,6 +26,7 @@ internal sealed class DrawList
         graphics.Clear();
         selectables.Clear();
         focusedFields.Clear();
+        fields.Clear();
         for (var s = 0; s < SceneManager.sceneCount; s++)
         {
             var scene = SceneManager.GetSceneAt(s);
@@ -37,6 +39,17 @@ internal sealed class DrawList
     public InputFieldBase? FindFocusedFieldOf(Graphic graphic)
     {
         foreach (var field in focusedFields)
+        {
+            if (field.GetTextGraphic() == graphic)
+                return field;
+        }
+        return null;
+    }
+
+    /// <summary>The enabled input field, focused or not, that shows its text in <paramref name="graphic"/>, or null.</summary>
+    public InputFieldBase? FindFieldOf(Graphic graphic)
+    {
+        foreach (var field in fields)
         {
             if (field.GetTextGraphic() == graphic)
                 return field;
@@ -64,6 +77,7 @@ internal sealed class DrawList
                 break;
             case InputFieldBase { enabled: true } field:
                 selectables.Add(field);
+                fields.Add(field);
                 if (field.isFocused)
                     focusedFields.Add(field);
                 break;

@@ -11,6 +11,9 @@ internal sealed class SceneRenderer(GpuResources resources)
     private readonly TextBlock block = new();
     private readonly InputFieldOverlay overlay = new();
 
+    // Whether the graphic being drawn shows an input field's text, which is kept inside the field.
+    private bool fieldText;
+
     /// <summary>Device pixels per scene pixel, the size at which text is rasterised so that a larger scale keeps it crisp.</summary>
     public float GlyphScale { get; set; } = 1f;
 
@@ -27,6 +30,7 @@ internal sealed class SceneRenderer(GpuResources resources)
                 continue;
             var geometry = WidgetGeometry.Of(graphic.transform, screen);
             using var rotation = new RotationScope(geometry);
+            fieldText = list.FindFieldOf(graphic) is not null;
             DrawShadows(graphic, geometry.Rect, tint);
             DrawGraphic(graphic, geometry.Rect, tint, field);
         }
@@ -102,6 +106,8 @@ internal sealed class SceneRenderer(GpuResources resources)
             return;
         var face = GetFace(text);
         block.Prepare(text.text, face, size, rect, text.alignment, text.wrap);
+        if (fieldText)
+            block.FitField(field?.GetEditing().caretPosition);
         if (field is not null)
             InputFieldOverlay.DrawSelection(field, block);
         DrawGlyphs(face, ColorConversion.ToNative(tint));

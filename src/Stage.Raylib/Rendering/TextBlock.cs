@@ -15,6 +15,11 @@ internal sealed class TextBlock
     private Rect rect;
     private float horizontal;
     private float top;
+    private float scroll;
+    private bool clips;
+
+    // Room kept right of a caret at the end of a scrolled line, so that the caret itself shows.
+    private const float CaretRoom = 2f;
 
     /// <summary>The height of one line.</summary>
     public float LineHeight => FontFace.GetLineHeight(size);
@@ -30,6 +35,27 @@ internal sealed class TextBlock
         var (h, v) = GetAlignment(alignment);
         horizontal = h;
         top = float.Round(area.y + (area.height - layout.Lines.Count * LineHeight) * v);
+        scroll = 0f;
+        clips = false;
+    }
+
+    /// <summary>Keeps the text of an input field inside its rectangle: glyphs outside it are not drawn, and a line too long
+    /// for it starts at the left edge and scrolls so that the caret before <paramref name="caretIndex"/> shows.</summary>
+    /// <remarks>Without a caret, a field that is not being edited, the start of the text shows.</remarks>
+    public void FitField(int? caretIndex)
+    {
+        clips = true;
+        var widest = 0f;
+        foreach (var line in layout.Lines)
+            widest = Math.Max(widest, line.Width);
+        if (widest <= rect.width)
+            return;
+        horizontal = 0f;
+        if (caretIndex is not { } caret)
+            return;
+        var l = FindLine(caret);
+        var caretX = TextLayout.MeasureTo(text, layout.Lines[l], caret, face!, size);
+        scroll = float.Round(Math.Clamp(caretX - rect.width + CaretRoom, 0f, Math.Max(0f, layout.Lines[l].Width - rect.width + CaretRoom)));
     }
 
     /// <summary>Draws the glyphs moved by <paramref name="offset"/>, in <paramref name="tint"/>.</summary>
@@ -43,8 +69,10 @@ internal sealed class TextBlock
             for (var i = line.Start; i < line.End;)
             {
                 var codepoint = TextLayout.ReadCodepoint(text, i, out var units);
-                font.DrawGlyph(codepoint, pen, size, tint);
-                pen.X += font.GetAdvance(codepoint, size);
+                var advance = font.GetAdvance(codepoint, size);
+                if (!clips || IsInside(pen.X - offset.X, advance))
+                    font.DrawGlyph(codepoint, pen, size, tint);
+                pen.X += advance;
                 i += units;
             }
         }
@@ -67,18 +95,23 @@ internal sealed class TextBlock
             if (line.End < start || line.Start > end)
                 continue;
             var origin = GetLineOrigin(l);
-            var from = TextLayout.MeasureTo(text, line, start, face!, size);
-            var to = TextLayout.MeasureTo(text, line, end, face!, size);
+            var from = origin.X + TextLayout.MeasureTo(text, line, start, face!, size);
+            var to = origin.X + TextLayout.MeasureTo(text, line, end, face!, size);
+            if (clips)
+                (from, to) = (Math.Max(from, rect.x), Math.Min(to, rect.x + rect.width));
             if (to > from)
-                Painter.FillRect(new Rect(origin.X + from, origin.Y, to - from, LineHeight), tint);
+                Painter.FillRect(new Rect(from, origin.Y, to - from, LineHeight), tint);
         }
     }
 
     private Vector2 GetLineOrigin(int lineIndex)
     {
         var line = layout.Lines[lineIndex];
-        return new Vector2(float.Round(rect.x + (rect.width - line.Width) * horizontal), top + lineIndex * LineHeight);
+        return new Vector2(float.Round(rect.x + (rect.width - line.Width) * horizontal) - scroll, top + lineIndex * LineHeight);
     }
+
+    // Half a pixel of slack, so that a glyph ending exactly at an edge still shows.
+    private bool IsInside(float x, float advance) => x >= rect.x - 0.5f && x + advance <= rect.x + rect.width + 0.5f;
 
     private int FindLine(int index)
     {

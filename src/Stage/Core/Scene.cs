@@ -3,7 +3,7 @@ namespace Stage;
 /// <summary>A loaded set of root scene objects.</summary>
 public sealed class Scene
 {
-    private readonly List<SceneObject> roots = [];
+    private readonly SiblingList roots = new();
 
     internal Scene(string name, string? path)
     {
@@ -27,22 +27,29 @@ public sealed class Scene
     public int rootCount => roots.Count;
 
     /// <summary>Appends the root objects, in order, to <paramref name="output"/> without clearing it.</summary>
-    public void GetRootObjects(List<SceneObject> output) => output.AddRange(roots);
+    public void GetRootObjects(List<SceneObject> output)
+    {
+        ArgumentNullException.ThrowIfNull(output);
+        output.EnsureCapacity(output.Count + roots.Count);
+        for (var i = 0; i < roots.Count; i++)
+            output.Add(roots[i].sceneObject);
+    }
 
     /// <summary>The root object at <paramref name="index"/>.</summary>
-    public SceneObject GetRootAt(int index) => roots[index];
+    /// <exception cref="ArgumentOutOfRangeException"><paramref name="index"/> is not the index of a root.</exception>
+    public SceneObject GetRootAt(int index) => roots[index].sceneObject;
 
-    internal void AddRoot(SceneObject root) => roots.Add(root);
+    internal void AddRoot(Transform root) => roots.Add(root);
 
-    internal void RemoveRoot(SceneObject root) => roots.Remove(root);
+    internal void RemoveRoot(Transform root) => roots.Remove(root);
 
-    internal int IndexOfRoot(SceneObject root) => roots.IndexOf(root);
+    internal int IndexOfRoot(Transform root) => roots.IndexOf(root);
 
     // Destroy hooks may destroy or re-root other objects, so the list is re-read after each one.
     internal void DestroyAll()
     {
         while (roots.Count > 0)
-            EngineObject.Destroy(roots[^1]);
+            EngineObject.Destroy(roots[roots.Count - 1].sceneObject);
     }
 
     /// <inheritdoc/>

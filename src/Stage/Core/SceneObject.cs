@@ -19,7 +19,7 @@ public sealed class SceneObject : EngineObject
         AttachComponent(transform);
         scene = parent?.sceneObject.scene ?? SceneManager.activeSceneOrDefault;
         if (parent is null)
-            scene.AddRoot(this);
+            scene.AddRoot(transform);
         else
             transform.SetParent(parent);
     }
@@ -110,15 +110,14 @@ public sealed class SceneObject : EngineObject
     }
 
     /// <summary>Clears <paramref name="results"/> and fills it with the components of type <typeparamref name="T"/> on this object and its ancestors, nearest first.</summary>
-    /// <remarks>Without <paramref name="includeInactive"/>, only objects active in the hierarchy contribute.</remarks>
+    /// <remarks>Without <paramref name="includeInactive"/>, only objects active in the hierarchy contribute, so an inactive object finds nothing, as it would among its children.</remarks>
     public void GetComponentsInParent<T>(bool includeInactive, List<T> results) where T : class
     {
         results.Clear();
+        if (!includeInactive && !activeInHierarchy)
+            return;
         for (var node = transform; node is not null; node = node.parent)
-        {
-            if (includeInactive || node.sceneObject.activeInHierarchy)
-                node.sceneObject.AppendComponents(results);
-        }
+            node.sceneObject.AppendComponents(results);
     }
 
     /// <summary>Clears <paramref name="results"/> and fills it with the components of type <typeparamref name="T"/> on this object and its descendants, depth first.</summary>

@@ -10,7 +10,7 @@ namespace Stage;
 /// </remarks>
 public sealed class Transform : Component
 {
-    private readonly List<Transform> children = [];
+    private readonly SiblingList children = new();
 
     /// <summary>The parent's point, as a fraction of its size, where this rectangle's top-left corner is anchored.</summary>
     public Vector2 anchorMin = Vector2.Zero;
@@ -44,10 +44,14 @@ public sealed class Transform : Component
     }
 
     /// <summary>The child at <paramref name="index"/>, in drawing order.</summary>
+    /// <exception cref="ArgumentOutOfRangeException"><paramref name="index"/> is not the index of a child.</exception>
     public Transform GetChild(int index) => children[index];
 
     /// <summary>The position of this transform among its siblings (or among the scene's roots).</summary>
-    public int GetSiblingIndex() => parent?.children.IndexOf(this) ?? sceneObject.scene.IndexOfRoot(sceneObject);
+    public int GetSiblingIndex() => parent?.children.IndexOf(this) ?? sceneObject.scene.IndexOfRoot(this);
+
+    /// <summary>This transform's slot in the sibling list that holds it.</summary>
+    internal int siblingSlot { get; set; }
 
     /// <summary>Makes this transform the last child of <paramref name="newParent"/>, or a root of its scene when null.</summary>
     /// <exception cref="ArgumentException">The new parent is this transform or one of its descendants, lies in another scene or has been destroyed.</exception>
@@ -74,7 +78,7 @@ public sealed class Transform : Component
         Detach();
         parent = newParent;
         if (newParent is null)
-            sceneObject.scene.AddRoot(sceneObject);
+            sceneObject.scene.AddRoot(this);
         else
             newParent.children.Add(this);
         if (wasActive != sceneObject.activeInHierarchy)
@@ -124,7 +128,7 @@ public sealed class Transform : Component
         if (parent is not null)
             parent.children.Remove(this);
         else
-            sceneObject.scene.RemoveRoot(sceneObject);
+            sceneObject.scene.RemoveRoot(this);
         parent = null;
     }
 }

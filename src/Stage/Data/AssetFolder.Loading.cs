@@ -20,7 +20,7 @@ public sealed partial class AssetFolder
         var normalized = SafePath.Normalize(path);
         if (!FileExists(normalized))
             throw new FileNotFoundException($"The asset folder has no file '{normalized}'.", normalized);
-        var asset = InSession(() => LoadFile(normalized));
+        var asset = InSession(normalized, () => LoadFile(normalized, null))!;
         return asset as T ?? throw new StoredDataException(normalized, "$", $"The file holds a {asset.GetType().FullName}, not a {typeof(T).FullName}.");
     }
 
@@ -32,7 +32,7 @@ public sealed partial class AssetFolder
         if (loaded.TryGetValue(guid, out var cached) && EngineObject.IsAlive(cached))
             return cached;
         var path = index.PathOf(guid);
-        return path is null || !FileExists(path) ? null : InSession(() => LoadFile(path));
+        return path is null || !FileExists(path) ? null : InSession(path, () => LoadFile(path, guid));
     }
 
     /// <summary>The asset a stored reference names; a guid that no file has gives null and a warning for the referring file.</summary>
@@ -65,7 +65,8 @@ public sealed partial class AssetFolder
     }
 
     /// <summary>Runs one load; if it fails, every asset it loaded is dropped from the cache and destroyed, so that no half-restored asset stays reachable.</summary>
-    private Asset InSession(Func<Asset> load)
+    /// <remarks>An exception of program code met during the load, other than a missing file, is reported as a fault of <paramref name="file"/>.</remarks>
+    private Asset? InSession(string file, Func<Asset?> load)
     {
         if (session is not null)
             return load();
@@ -77,7 +78,7 @@ public sealed partial class AssetFolder
             session = null;
             return asset;
         }
-        catch
+        catch (Exception failure)
         {
             foreach (var partial in current)
             {
@@ -85,28 +86,34 @@ public sealed partial class AssetFolder
                 EngineObject.Destroy(partial);
             }
             session = null;
-            throw;
+            if (failure is StoredDataException or FileNotFoundException)
+                throw;
+            throw new StoredDataException(file, "$", $"Loading the asset failed: {failure.GetType().Name}: {failure.Message}", failure);
         }
     }
 
-    private Asset LoadFile(string path)
+    /// <summary>Loads the asset file at <paramref name="path"/>; when it was looked up by <paramref name="expectedGuid"/> but carries another, the index is stale and is rebuilt.</summary>
+    private Asset? LoadFile(string path, string? expectedGuid)
     {
         if (index.GuidAt(path) is { } known && loaded.TryGetValue(known, out var cached) && EngineObject.IsAlive(cached))
             return cached;
         var kind = AssetFileKinds.Of(path);
         if (kind == AssetFileKind.None)
             throw new StoredDataException(path, "$", "The file's extension is not one of an asset (.json, .png, .ttf, .otf, .txt).");
+        RequireRegular(path);
         var documentPath = kind == AssetFileKind.Json ? path : EnsureMeta(path, kind);
         using var document = StoredJson.Parse(ReadFile(documentPath), documentPath);
         var context = NewContext(documentPath);
         var root = document.RootElement;
         var guid = AssetJson.ReadGuid(root, context);
+        if (expectedGuid is not null && guid != expectedGuid)
+            return LoadMoved(expectedGuid, path, guid);
         var type = AssetJson.ReadType(root, kind, context);
         if (index.PathOf(guid) is { } other && other != path)
             throw context.Fail(JsonPath.root.Property(StoredJson.GuidKey), $"The guid {guid} is already used by '{other}'.");
         if (loaded.TryGetValue(guid, out var same) && EngineObject.IsAlive(same))
             return same;
-        var asset = Begin(type, guid, path);
+        var asset = Begin(type, guid, path, context);
         AssetJson.ReadFields(root, asset, context);
         if (kind != AssetFileKind.Json)
             FillData(asset, path);
@@ -114,10 +121,22 @@ public sealed partial class AssetFolder
         return asset;
     }
 
-    /// <summary>Creates the asset and caches it before its fields are read, so that references back to it resolve.</summary>
-    private Asset Begin(Type type, string guid, string path)
+    // The file's guid was changed on disk since the folder was indexed; the guid asked for may now be in another file, or in none.
+    private Asset? LoadMoved(string expectedGuid, string stalePath, string foundGuid)
     {
-        var asset = (Asset)Activator.CreateInstance(StoredTypes.Kept(type), nonPublic: true)!;
+        Reindex();
+        var moved = index.PathOf(expectedGuid);
+        if (moved is null)
+            return null;
+        if (moved == stalePath)
+            throw new StoredDataException(stalePath, "$.guid", $"The file carries the guid {foundGuid}, not {expectedGuid} as indexed.");
+        return LoadFile(moved, expectedGuid);
+    }
+
+    /// <summary>Creates the asset and caches it before its fields are read, so that references back to it resolve.</summary>
+    private Asset Begin(Type type, string guid, string path, ReadContext context)
+    {
+        var asset = context.Construct(() => (Asset)Activator.CreateInstance(StoredTypes.Kept(type), nonPublic: true)!, JsonPath.root);
         asset.guid = guid;
         asset.name = Path.GetFileNameWithoutExtension(path);
         loaded[guid] = asset;

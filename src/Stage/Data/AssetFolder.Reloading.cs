@@ -26,7 +26,7 @@ public sealed partial class AssetFolder
         if (!EngineObject.IsAlive(asset) || !loaded.TryGetValue(asset.guid, out var live) || !ReferenceEquals(live, asset))
             throw new ArgumentException($"The asset '{asset.name}' was not loaded from this asset folder.", nameof(asset));
         var path = index.PathOf(asset.guid)!;
-        var fresh = InSession(() => ReadCopy(path, asset));
+        var fresh = InSession(path, () => ReadCopy(path, asset))!;
         var changes = new List<string>();
         asset.OnReload(fresh, changes);
         if (changes.Count > 0)
@@ -51,7 +51,7 @@ public sealed partial class AssetFolder
         var type = AssetJson.ReadType(root, kind, context);
         if (type != live.GetType())
             throw context.Fail(JsonPath.root.Property(StoredJson.TypeKey), $"The file now holds a {type.FullName}, but the loaded asset is a {live.GetType().FullName}.");
-        var fresh = (Asset)Activator.CreateInstance(type, nonPublic: true)!;
+        var fresh = context.Construct(() => (Asset)Activator.CreateInstance(type, nonPublic: true)!, JsonPath.root);
         fresh.guid = guid;
         fresh.name = live.name;
         AssetJson.ReadFields(root, fresh, context);

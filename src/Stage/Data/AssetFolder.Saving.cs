@@ -6,7 +6,7 @@ public sealed partial class AssetFolder
 {
     private static readonly UTF8Encoding strictUtf8Writer = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    /// <summary>Stores <paramref name="asset"/> at <paramref name="path"/>, relative to the root, with its side file when it has one.</summary>
+    /// <summary>Stores <paramref name="asset"/> at <paramref name="path"/>, relative to the root, with its side file when it has one; both files change or neither does.</summary>
     /// <remarks>The assets it refers to must be stored in this folder already. Each file is written through a temporary file and a rename.</remarks>
     /// <exception cref="ArgumentException">The asset is destroyed, the path is malformed or leaves the root, or its extension does not fit the asset.</exception>
     /// <exception cref="InvalidOperationException">The asset is stored under another path, or another asset is stored at the path.</exception>
@@ -20,9 +20,10 @@ public sealed partial class AssetFolder
         CheckPlace(asset, normalized);
         var file = kind == AssetFileKind.Json ? normalized : normalized + AssetFileKinds.MetaExtension;
         var document = AssetJson.Write(asset, new WriteContext(file, g => g == asset.guid || index.Contains(g), null));
-        if (kind != AssetFileKind.Json)
-            WriteFile(normalized, EncodeData(asset, normalized));
-        WriteFile(file, document);
+        if (kind == AssetFileKind.Json)
+            WriteFile(file, document);
+        else
+            AtomicFile.WriteBoth(SafePath.Resolve(root, normalized), EncodeData(asset, normalized), SafePath.Resolve(root, file), document);
         index.Add(asset.guid, normalized);
         loaded[asset.guid] = asset;
     }

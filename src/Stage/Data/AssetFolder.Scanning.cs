@@ -4,6 +4,12 @@ public sealed partial class AssetFolder
 {
     private void Scan() => Scan(newOnly: false);
 
+    private void Reindex()
+    {
+        index.Clear();
+        Scan();
+    }
+
     /// <summary>Indexes the files added since the folder was opened, so that an edit may refer to them.</summary>
     private void ScanNewFiles() => Scan(newOnly: true);
 
@@ -59,7 +65,7 @@ public sealed partial class AssetFolder
     }
 
     /// <summary>The relative paths of the files below <paramref name="directory"/>, in ordinal order, depth first.</summary>
-    /// <remarks>Hidden entries and temporary files are skipped; so are linked directories, which could loop, and links that lead out of the root.</remarks>
+    /// <remarks>Hidden entries and temporary files are skipped; so are linked directories, which could loop, links that lead out of the root, and pipes, sockets and devices, with a warning.</remarks>
     private IEnumerable<string> EnumerateFiles(string directory, string relative)
     {
         var entries = new DirectoryInfo(directory).EnumerateFileSystemInfos().OrderBy(e => e.Name, StringComparer.Ordinal);
@@ -76,7 +82,17 @@ public sealed partial class AssetFolder
                         yield return file;
                 }
             }
-            else if (entry.LinkTarget is null || SafePath.TryResolve(root, path) is not null)
+            else if (entry.LinkTarget is not null && SafePath.TryResolve(root, path) is null)
+            {
+                continue;
+            }
+            else if (FileKind.IsSpecial(entry.FullName))
+            {
+                // A side file is read, and reported, when the file it belongs to is indexed.
+                if (!path.EndsWith(AssetFileKinds.MetaExtension, StringComparison.Ordinal))
+                    Log.Warning($"{path}: {NotRegular} It is left out of the asset index.");
+            }
+            else
             {
                 yield return path;
             }

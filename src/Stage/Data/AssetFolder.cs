@@ -32,6 +32,7 @@ namespace Stage.Data;
 /// </remarks>
 public sealed partial class AssetFolder
 {
+    private const string NotRegular = "The file is not a regular file but a pipe, socket or device, which is never read.";
     private readonly AssetIndex index = new();
     private readonly Dictionary<string, Asset> loaded = new(StringComparer.Ordinal);
 
@@ -67,7 +68,7 @@ public sealed partial class AssetFolder
     /// <summary>The bytes of a file under the root; a fault of the file system fails as a stored-data error naming the file.</summary>
     internal byte[] ReadFile(string path)
     {
-        var full = SafePath.Resolve(root, path);
+        var full = RequireRegular(path);
         try
         {
             var info = new FileInfo(full);
@@ -79,6 +80,13 @@ public sealed partial class AssetFolder
         {
             throw new StoredDataException(path, "$", $"The file cannot be read: {failure.Message}", failure);
         }
+    }
+
+    /// <summary>The full path of <paramref name="path"/>, refused before anything reads it or writes beside it when it is a pipe, socket or device.</summary>
+    private string RequireRegular(string path)
+    {
+        var full = SafePath.Resolve(root, path);
+        return FileKind.IsSpecial(full) ? throw new StoredDataException(path, "$", NotRegular) : full;
     }
 
     internal void WriteFile(string path, byte[] bytes) => AtomicFile.WriteAllBytes(SafePath.Resolve(root, path), bytes);

@@ -18,6 +18,12 @@ internal sealed class AssetIndex
         guidByPath[path] = guid;
     }
 
+    public void Clear()
+    {
+        pathByGuid.Clear();
+        guidByPath.Clear();
+    }
+
     public void Remove(string guid)
     {
         if (pathByGuid.Remove(guid, out var path))

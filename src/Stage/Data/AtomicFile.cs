@@ -8,22 +8,85 @@ internal static class AtomicFile
 
     public static void WriteAllBytes(string path, byte[] bytes)
     {
-        var directory = Path.GetDirectoryName(path)!;
-        Directory.CreateDirectory(directory);
-        var temporary = Path.Join(directory, $".{Path.GetFileName(path)}.{Guid.NewGuid():N}{TemporaryExtension}");
+        var temporary = WriteAside(path, bytes);
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
             File.Move(temporary, path, overwrite: true);
         }
         finally
         {
-            if (File.Exists(temporary))
-                File.Delete(temporary);
+            DeleteIfLeft(temporary);
         }
+    }
+
+    /// <summary>Writes two files so that both change or neither does: both are written aside, then renamed into place, and the first is put back if the second cannot be.</summary>
+    public static void WriteBoth(string firstPath, byte[] first, string secondPath, byte[] second)
+    {
+        string? firstTemporary = null, secondTemporary = null, firstBackup = null;
+        var placed = false;
+        try
+        {
+            firstTemporary = WriteAside(firstPath, first);
+            secondTemporary = WriteAside(secondPath, second);
+            if (File.Exists(firstPath))
+            {
+                firstBackup = TemporaryPath(firstPath);
+                File.Move(firstPath, firstBackup);
+            }
+            try
+            {
+                File.Move(firstTemporary, firstPath);
+                placed = true;
+                File.Move(secondTemporary, secondPath, overwrite: true);
+            }
+            catch
+            {
+                PutBack(firstPath, firstBackup, placed);
+                firstBackup = null;
+                throw;
+            }
+        }
+        finally
+        {
+            DeleteIfLeft(firstTemporary);
+            DeleteIfLeft(secondTemporary);
+            DeleteIfLeft(firstBackup);
+        }
+    }
+
+    private static string WriteAside(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var temporary = TemporaryPath(path);
+        try
+        {
+            using var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write);
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            DeleteIfLeft(temporary);
+            throw;
+        }
+        return temporary;
+    }
+
+    // The earlier version of the first file comes back; without one, the new first file goes again.
+    private static void PutBack(string path, string? backup, bool placed)
+    {
+        if (backup is not null)
+            File.Move(backup, path, overwrite: true);
+        else if (placed)
+            File.Delete(path);
+    }
+
+    private static string TemporaryPath(string path) =>
+        Path.Join(Path.GetDirectoryName(path), $".{Path.GetFileName(path)}.{Guid.NewGuid():N}{TemporaryExtension}");
+
+    private static void DeleteIfLeft(string? path)
+    {
+        if (path is not null && File.Exists(path))
+            File.Delete(path);
     }
 }

@@ -1,10 +1,15 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using StbImageSharp;
 
 namespace Stage.Data;
 
-/// <summary>Reads 8-bit, non-interlaced PNG files in gray, gray with alpha, RGB, RGBA or palette colour; row 0 is the top row.</summary>
-/// <remarks>Everything else (other bit depths, interlacing, unknown critical chunks, bad checksums) is refused with <see cref="InvalidDataException"/>.</remarks>
+/// <summary>Reads PNG files of every kind the format defines (every colour type and bit depth, interlaced or not); row 0 is the top row.</summary>
+/// <remarks>
+/// The file's structure is checked here first (signature, chunk checksums, header, size limits, palette, image data
+/// length, row filters and palette indices), so that a damaged file is refused whole with <see cref="InvalidDataException"/>;
+/// the pixels are then decoded by a library made for it. Samples of 16 bits keep their high byte.
+/// </remarks>
 internal sealed class PngDecoder
 {
     public const byte ColorTypeGray = 0;
@@ -22,9 +27,10 @@ internal sealed class PngDecoder
     private readonly MemoryStream imageData = new();
     private int width;
     private int height;
+    private byte bitDepth;
     private byte colorType;
-    private Color[]? palette;
-    private byte[]? transparency;
+    private bool interlaced;
+    private int paletteLength;
 
     private PngDecoder()
     {
@@ -33,23 +39,26 @@ internal sealed class PngDecoder
     public static ReadOnlySpan<byte> signature => [137, 80, 78, 71, 13, 10, 26, 10];
 
     /// <summary>The pixels of the PNG file <paramref name="png"/>, row by row from the top.</summary>
-    /// <exception cref="InvalidDataException">The file is not a PNG of a supported kind, or is damaged.</exception>
+    /// <exception cref="InvalidDataException">The file is not a PNG image, or is damaged.</exception>
     public static Color[] Decode(byte[] png, out int width, out int height)
     {
         var decoder = new PngDecoder();
         decoder.ReadChunks(png);
+        decoder.CheckImageData();
         width = decoder.width;
         height = decoder.height;
-        return decoder.ToPixels(PngFilters.Unfilter(decoder.Inflate(), decoder.width * decoder.bytesPerPixel, decoder.bytesPerPixel, decoder.height));
+        return DecodePixels(png, width, height);
     }
 
-    private int bytesPerPixel => colorType switch
+    private int samplesPerPixel => colorType switch
     {
         ColorTypeGray or ColorTypePalette => 1,
         ColorTypeGrayAlpha => 2,
         ColorTypeRgb => 3,
         _ => 4,
     };
+
+    private PngLayout layout => new(width, height, samplesPerPixel * bitDepth, interlaced);
 
     private void ReadChunks(byte[] png)
     {
@@ -74,7 +83,7 @@ internal sealed class PngDecoder
         }
         if (imageData.Length == 0)
             throw new InvalidDataException("The PNG file has no image data (IDAT chunk).");
-        if (colorType == ColorTypePalette && palette is null)
+        if (colorType == ColorTypePalette && paletteLength == 0)
             throw new InvalidDataException("The palette PNG file has no palette (PLTE chunk).");
     }
 
@@ -90,7 +99,6 @@ internal sealed class PngDecoder
         {
             case "IHDR": ReadHeader(data); break;
             case "PLTE": ReadPalette(data); break;
-            case "tRNS": transparency = data.ToArray(); break;
             case "IDAT": imageData.Write(data); break;
             case "IEND": return false;
             default:
@@ -107,77 +115,99 @@ internal sealed class PngDecoder
             throw new InvalidDataException("The PNG header (IHDR) has the wrong length.");
         width = BinaryPrimitives.ReadInt32BigEndian(data);
         height = BinaryPrimitives.ReadInt32BigEndian(data[4..]);
+        bitDepth = data[8];
         colorType = data[9];
         if (width is <= 0 or > MaxSide || height is <= 0 or > MaxSide || (long)width * height > MaxPixels)
             throw new InvalidDataException($"The PNG size {width}x{height} is outside what is accepted (at most {MaxSide} per side and {MaxPixels} pixels).");
-        if (data[8] != 8)
-            throw new InvalidDataException($"PNG files with {data[8]} bits per channel are not supported; only 8 bits are.");
-        if (colorType is not (ColorTypeGray or ColorTypeRgb or ColorTypePalette or ColorTypeGrayAlpha or ColorTypeRgba))
-            throw new InvalidDataException($"The PNG colour type {colorType} is not valid.");
+        if (!IsValidDepth(colorType, bitDepth))
+            throw new InvalidDataException($"The PNG colour type {colorType} with {bitDepth} bits per sample is not valid.");
         if (data[10] != 0 || data[11] != 0)
             throw new InvalidDataException("The PNG file uses an unknown compression or filter method.");
-        if (data[12] != 0)
-            throw new InvalidDataException("Interlaced PNG files are not supported.");
+        if (data[12] > 1)
+            throw new InvalidDataException($"The PNG interlace method {data[12]} is unknown.");
+        interlaced = data[12] == 1;
     }
+
+    private static bool IsValidDepth(byte colorType, byte depth) => colorType switch
+    {
+        ColorTypeGray => depth is 1 or 2 or 4 or 8 or 16,
+        ColorTypePalette => depth is 1 or 2 or 4 or 8,
+        ColorTypeRgb or ColorTypeGrayAlpha or ColorTypeRgba => depth is 8 or 16,
+        _ => false,
+    };
 
     private void ReadPalette(ReadOnlySpan<byte> data)
     {
         if (data.Length % 3 != 0 || data.Length == 0 || data.Length > 256 * 3)
             throw new InvalidDataException("The PNG palette (PLTE) has a wrong length.");
-        palette = new Color[data.Length / 3];
-        for (var i = 0; i < palette.Length; i++)
-            palette[i] = Color.FromBytes(data[i * 3], data[i * 3 + 1], data[i * 3 + 2]);
+        paletteLength = data.Length / 3;
+    }
+
+    // The decoding library is lenient with damaged data, so its length, its row filters and its palette indices are checked first.
+    private void CheckImageData()
+    {
+        var rows = Inflate();
+        var step = layout.filterStep;
+        foreach (var pass in layout.Passes())
+        {
+            var filtered = rows.AsSpan((int)pass.start, pass.height * (pass.rowBytes + 1));
+            for (var y = 0; y < pass.height; y++)
+            {
+                var filter = filtered[y * (pass.rowBytes + 1)];
+                if (filter > 4)
+                    throw new InvalidDataException($"A PNG row uses the unknown filter {filter}.");
+            }
+            if (colorType == ColorTypePalette)
+                CheckPaletteIndices(PngFilters.Unfilter(filtered, pass.rowBytes, step, pass.height), pass.width, pass.rowBytes);
+        }
     }
 
     private byte[] Inflate()
     {
-        var expected = checked(height * (1 + width * bytesPerPixel));
+        var expected = layout.totalBytes;
+        if (expected > Array.MaxLength)
+            throw new InvalidDataException("The PNG image is too large to inflate.");
         var rows = new byte[expected];
         imageData.Position = 0;
         using var zlib = new ZLibStream(imageData, CompressionMode.Decompress);
-        var read = zlib.ReadAtLeast(rows, expected, throwOnEndOfStream: false);
-        if (read < expected)
+        if (zlib.ReadAtLeast(rows, rows.Length, throwOnEndOfStream: false) < expected)
             throw new InvalidDataException("The PNG image data is shorter than the image.");
         return rows;
     }
 
-    private Color[] ToPixels(byte[] samples)
+    private void CheckPaletteIndices(byte[] samples, int passWidth, int rowBytes)
     {
+        var perByte = 8 / bitDepth;
+        var mask = (1 << bitDepth) - 1;
+        for (var row = 0; row < samples.Length / rowBytes; row++)
+        {
+            for (var x = 0; x < passWidth; x++)
+            {
+                var packed = samples[row * rowBytes + x / perByte];
+                var index = (packed >> ((perByte - 1 - x % perByte) * bitDepth)) & mask;
+                if (index >= paletteLength)
+                    throw new InvalidDataException($"A PNG pixel uses palette entry {index}, but the palette has {paletteLength}.");
+            }
+        }
+    }
+
+    private static Color[] DecodePixels(byte[] png, int width, int height)
+    {
+        ImageResult image;
+        try
+        {
+            image = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
+        }
+        catch (Exception refused) when (refused is not OutOfMemoryException)
+        {
+            throw new InvalidDataException($"The PNG image data is damaged: {refused.Message}", refused);
+        }
+        if (image.Width != width || image.Height != height || image.Data.Length != width * height * 4)
+            throw new InvalidDataException("The PNG image data does not match its header.");
         var pixels = new Color[width * height];
-        var size = bytesPerPixel;
+        var data = image.Data;
         for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = ToColor(samples.AsSpan(i * size, size));
+            pixels[i] = Color.FromBytes(data[i * 4], data[i * 4 + 1], data[i * 4 + 2], data[i * 4 + 3]);
         return pixels;
-    }
-
-    private Color ToColor(ReadOnlySpan<byte> s) => colorType switch
-    {
-        ColorTypeGray => Color.FromBytes(s[0], s[0], s[0], KeyAlpha(s[0], s[0], s[0])),
-        ColorTypeGrayAlpha => Color.FromBytes(s[0], s[0], s[0], s[1]),
-        ColorTypeRgb => Color.FromBytes(s[0], s[1], s[2], KeyAlpha(s[0], s[1], s[2])),
-        ColorTypePalette => PaletteColor(s[0]),
-        _ => Color.FromBytes(s[0], s[1], s[2], s[3]),
-    };
-
-    private Color PaletteColor(byte index)
-    {
-        if (index >= palette!.Length)
-            throw new InvalidDataException($"A PNG pixel uses palette entry {index}, but the palette has {palette.Length}.");
-        var color = palette[index];
-        if (transparency is not null && index < transparency.Length)
-            color.a = transparency[index] / 255f;
-        return color;
-    }
-
-    /// <summary>Alpha for gray and RGB images: transparent where the sample equals the transparency key, opaque elsewhere.</summary>
-    private byte KeyAlpha(byte r, byte g, byte b)
-    {
-        if (transparency is null)
-            return 255;
-        if (colorType == ColorTypeGray)
-            return transparency.Length >= 2 && transparency[1] == r && transparency[0] == 0 ? (byte)0 : (byte)255;
-        var matches = transparency.Length >= 6 && transparency[0] == 0 && transparency[1] == r && transparency[2] == 0
-            && transparency[3] == g && transparency[4] == 0 && transparency[5] == b;
-        return matches ? (byte)0 : (byte)255;
     }
 }

@@ -5,13 +5,13 @@ internal static class PngFilters
 {
     /// <summary>The unfiltered samples of <paramref name="rowCount"/> rows, each stored as a filter byte and <paramref name="rowBytes"/> bytes.</summary>
     /// <exception cref="InvalidDataException">A row names an unknown filter.</exception>
-    public static byte[] Unfilter(byte[] filtered, int rowBytes, int pixelBytes, int rowCount)
+    public static byte[] Unfilter(ReadOnlySpan<byte> filtered, int rowBytes, int pixelBytes, int rowCount)
     {
         var samples = new byte[rowBytes * rowCount];
         for (var y = 0; y < rowCount; y++)
         {
             var filter = filtered[y * (rowBytes + 1)];
-            var source = filtered.AsSpan(y * (rowBytes + 1) + 1, rowBytes);
+            var source = filtered.Slice(y * (rowBytes + 1) + 1, rowBytes);
             var row = samples.AsSpan(y * rowBytes, rowBytes);
             var above = y == 0 ? Span<byte>.Empty : samples.AsSpan((y - 1) * rowBytes, rowBytes);
             for (var x = 0; x < rowBytes; x++)

@@ -17,12 +17,26 @@ internal sealed class ReadContext(string file, Func<string, JsonPath, ReadContex
     /// <summary>Whether faults a first load only warns about (unknown keys, references to absent guids) fail the read.</summary>
     public bool strict { get; init; }
 
-    public StoredDataException Fail(JsonPath path, string detail) => new(file, path.ToString(), detail);
+    public StoredDataException Fail(JsonPath path, string detail, Exception? cause = null) => new(file, path.ToString(), detail, cause);
 
     public void AddLocal(int id, EngineObject target, JsonPath path)
     {
         if (!localObjects.TryAdd(id, target))
             throw Fail(path, $"The local id {id} is used more than once.");
+    }
+
+    /// <summary>Runs program code that makes an object for the file; whatever it throws fails the load at <paramref name="path"/>.</summary>
+    public T Construct<T>(Func<T> make, JsonPath path)
+    {
+        try
+        {
+            return make();
+        }
+        catch (Exception failure) when (failure is not StoredDataException)
+        {
+            var cause = failure is System.Reflection.TargetInvocationException { InnerException: { } inner } ? inner : failure;
+            throw Fail(path, $"Creating the object failed: {cause.GetType().Name}: {cause.Message}", cause);
+        }
     }
 
     public EngineObject ResolveLocal(int id, JsonPath path)
@@ -57,6 +71,10 @@ internal sealed class ReadContext(string file, Func<string, JsonPath, ReadContex
             catch (InvalidDataException refused)
             {
                 throw new StoredDataException(file, path.ToString(), refused.Message, refused);
+            }
+            catch (Exception failure) when (failure is not StoredDataException)
+            {
+                throw new StoredDataException(file, path.ToString(), $"Restoring the object failed: {failure.GetType().Name}: {failure.Message}", failure);
             }
         }
         if (unknownFields.Count > 0)

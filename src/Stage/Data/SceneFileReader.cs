@@ -51,11 +51,13 @@ internal sealed class SceneFileReader
         {
             new SceneFileReader(assets, normalized).Build(document.RootElement);
         }
-        catch
+        catch (Exception failure)
         {
             SceneManager.EndConstruction(outer);
             Discard(scene);
-            throw;
+            if (failure is StoredDataException)
+                throw;
+            throw new StoredDataException(normalized, "$", $"Loading the scene failed: {failure.GetType().Name}: {failure.Message}", failure);
         }
         SceneManager.EndConstruction(outer);
         return SceneManager.AddScene(scene);
@@ -80,15 +82,17 @@ internal sealed class SceneFileReader
         reader.ExpectObject(root, path);
         ReportUnknownKeys(root, path, sceneKeys);
         if (root.TryGetProperty("objects", out var objects))
-            ForEach(objects, path.Property("objects"), (json, at) => CreateObject(json, null, at));
+            ForEach(objects, path.Property("objects"), (json, at) => CreateObject(json, null, 1, at));
         foreach (var (json, component, at) in pending)
             Restore(json, component, at);
         context.Finish();
     }
 
-    private void CreateObject(JsonElement json, Transform? parent, JsonPath path)
+    private void CreateObject(JsonElement json, Transform? parent, int level, JsonPath path)
     {
         reader.ExpectObject(json, path);
+        if (level > StoredJson.MaxHierarchyDepth)
+            throw context.Fail(path, StoredJson.HierarchyTooDeep);
         ReportUnknownKeys(json, path, objectKeys);
         var name = json.TryGetProperty("name", out var stored) ? reader.ReadString(stored, path.Property("name")) : DefaultObjectName;
         var sceneObject = new SceneObject(name, parent);
@@ -100,7 +104,7 @@ internal sealed class SceneFileReader
         if (json.TryGetProperty("components", out var components))
             ForEach(components, path.Property("components"), (entry, at) => RegisterForRestore(entry, CreateComponent(entry, sceneObject, at), at));
         if (json.TryGetProperty("children", out var children))
-            ForEach(children, path.Property("children"), (entry, at) => CreateObject(entry, sceneObject.transform, at));
+            ForEach(children, path.Property("children"), (entry, at) => CreateObject(entry, sceneObject.transform, level + 1, at));
     }
 
     private Component CreateComponent(JsonElement json, SceneObject owner, JsonPath path)
@@ -115,7 +119,7 @@ internal sealed class SceneFileReader
             throw context.Fail(typePath, "A scene object has exactly one transform; it is stored under \"transform\", not among the components.");
         if (type.GetConstructor(Type.EmptyTypes) is null)
             throw context.Fail(typePath, $"{name} has no public parameterless constructor, so it cannot be added to a scene object.");
-        return owner.AddComponent(type);
+        return context.Construct(() => owner.AddComponent(type), path);
     }
 
     /// <summary>Registers the entry's local id, if it has one, and queues its stored fields for the restore pass.</summary>

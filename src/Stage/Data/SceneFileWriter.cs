@@ -57,13 +57,15 @@ internal sealed class SceneFileWriter
         json.WritePropertyName("objects");
         json.WriteStartArray();
         for (var i = 0; i < roots.Count; i++)
-            WriteObject(roots[i], path.Index(i));
+            WriteObject(roots[i], 1, path.Index(i));
         json.WriteEndArray();
         json.WriteEndObject();
     }
 
-    private void WriteObject(SceneObject sceneObject, JsonPath path)
+    private void WriteObject(SceneObject sceneObject, int level, JsonPath path)
     {
+        if (level > StoredJson.MaxHierarchyDepth)
+            throw context.Fail(path, StoredJson.HierarchyTooDeep);
         json.WriteStartObject();
         json.WriteNumber(StoredJson.IdKey, ids[sceneObject]);
         json.WriteString("name", sceneObject.name);
@@ -78,7 +80,7 @@ internal sealed class SceneFileWriter
         json.WritePropertyName("children");
         json.WriteStartArray();
         for (var i = 0; i < sceneObject.transform.childCount; i++)
-            WriteObject(sceneObject.transform.GetChild(i).sceneObject, path.Property("children").Index(i));
+            WriteObject(sceneObject.transform.GetChild(i).sceneObject, level + 1, path.Property("children").Index(i));
         json.WriteEndArray();
         json.WriteEndObject();
     }

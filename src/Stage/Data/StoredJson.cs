@@ -11,7 +11,15 @@ internal static class StoredJson
     public const string IdKey = "$id";
     public const string GuidKey = "guid";
     public const string LocalReferenceKey = "ref";
-    public const int MaxDepth = 256;
+    /// <summary>How many levels of scene objects a scene file may nest; saving refuses what loading would.</summary>
+    public const int MaxHierarchyDepth = 128;
+
+    /// <summary>How deep JSON may nest: each level of scene objects takes two, and the deepest object's own values need room.</summary>
+    public const int MaxDepth = 2 * MaxHierarchyDepth + 64;
+
+    public static readonly string HierarchyTooDeep = $"The scene nests objects more than {MaxHierarchyDepth} levels deep.";
+
+    public static readonly string ValuesTooDeep = $"The value nests deeper than a stored file may ({MaxDepth} levels of JSON).";
     public const long MaxFileBytes = 256L * 1024 * 1024;
 
     private static readonly JsonDocumentOptions documentOptions = new()
@@ -32,13 +40,13 @@ internal static class StoredJson
     };
 
     /// <summary>Parses a whole file; broken JSON fails with the line and position the parser gives.</summary>
+    /// <remarks>A leading UTF-8 byte-order mark is skipped; text in another encoding is refused as such.</remarks>
     public static JsonDocument Parse(byte[] bytes, string file)
     {
-        if (!System.Text.Unicode.Utf8.IsValid(bytes))
-            throw new StoredDataException(file, "$", "The file is not valid UTF-8 text.");
+        var body = StoredTextEncoding.Utf8Body(bytes, file);
         try
         {
-            return JsonDocument.Parse(bytes, documentOptions);
+            return JsonDocument.Parse(body, documentOptions);
         }
         catch (JsonException broken)
         {

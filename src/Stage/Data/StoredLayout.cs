@@ -36,7 +36,13 @@ internal static class StoredLayout
         }
     }
 
+    /// <summary>Why a null entry of a stored list is refused, both when reading and when writing.</summary>
+    public const string NullEntryRefused = "A list entry cannot be null; only references to assets and objects may be empty.";
+
     public static StoredKind KindOf(Type type) => kindsByType.GetOrAdd(type, Classify);
+
+    /// <summary>Whether entries of a stored list of <paramref name="elementType"/> may be null: only references may, for a missing asset reads as null.</summary>
+    public static bool EntriesMayBeNull(Type elementType) => KindOf(elementType) == StoredKind.Reference;
 
     /// <summary>The element type of a list or array type.</summary>
     public static Type ElementOf(Type type) => type.IsArray ? type.GetElementType()! : type.GetGenericArguments()[0];

@@ -15,7 +15,7 @@ internal sealed class StoredValueReader(ReadContext context)
         var fields = StoredLayout.FieldsOf(owner.GetType(), detail => context.Fail(path, detail));
         foreach (var field in fields)
         {
-            if (TryGetStored(json, field, out var key, out var value))
+            if (TryGetStored(json, field, path, out var key, out var value))
                 field.info.SetValue(owner, ReadValue(value, field.type, path.Property(key)));
         }
         foreach (var property in json.EnumerateObject())
@@ -70,18 +70,20 @@ internal sealed class StoredValueReader(ReadContext context)
 
     private static bool IsKeyOf(StoredField field, string key) => field.name == key || field.formerNames.Contains(key);
 
-    private static bool TryGetStored(JsonElement json, StoredField field, out string key, out JsonElement value)
+    /// <summary>Finds the field under its name or one of its former names; an object holding more than one of them is ambiguous.</summary>
+    private bool TryGetStored(JsonElement json, StoredField field, JsonPath path, out string key, out JsonElement value)
     {
+        var found = json.TryGetProperty(field.name, out value);
         key = field.name;
-        if (json.TryGetProperty(key, out value))
-            return true;
         foreach (var former in field.formerNames)
         {
-            key = former;
-            if (json.TryGetProperty(former, out value))
-                return true;
+            if (!json.TryGetProperty(former, out var stored))
+                continue;
+            if (found)
+                throw context.Fail(path.Property(former), $"The field '{field.name}' is stored both as '{key}' and under its former name '{former}'; which one holds is ambiguous.");
+            (found, key, value) = (true, former, stored);
         }
-        return false;
+        return found;
     }
 
     private char ReadChar(JsonElement json, JsonPath path)
@@ -113,6 +115,7 @@ internal sealed class StoredValueReader(ReadContext context)
     }
 
     /// <summary>A list or array; null reads as an empty one, so that restored collections are never absent.</summary>
+    /// <remarks>Entries other than references are refused when null, since code reading a list expects each entry to be there.</remarks>
     private IList ReadSequence(JsonElement json, Type type, JsonPath path)
     {
         if (json.ValueKind != JsonValueKind.Array && json.ValueKind != JsonValueKind.Null)
@@ -123,8 +126,11 @@ internal sealed class StoredValueReader(ReadContext context)
         if (length == 0)
             return items;
         var index = 0;
+        var entriesMayBeNull = StoredLayout.EntriesMayBeNull(elementType);
         foreach (var element in json.EnumerateArray())
         {
+            if (element.ValueKind == JsonValueKind.Null && !entriesMayBeNull)
+                throw context.Fail(path.Index(index), StoredLayout.NullEntryRefused);
             var item = ReadValue(element, elementType, path.Index(index));
             if (type.IsArray)
                 items[index] = item;
@@ -140,7 +146,7 @@ internal sealed class StoredValueReader(ReadContext context)
         if (json.ValueKind == JsonValueKind.Null && !type.IsValueType)
             return null;
         ExpectObject(json, path);
-        var record = StoredLayout.CreateRecord(type);
+        var record = context.Construct(() => StoredLayout.CreateRecord(type), path);
         ReadFields(json, record, path);
         return record;
     }

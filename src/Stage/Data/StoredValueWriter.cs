@@ -72,11 +72,18 @@ internal sealed class StoredValueWriter(Utf8JsonWriter json, WriteContext contex
     }
 
     /// <summary>A list or array; an absent one is written empty, as it would be read back.</summary>
+    /// <remarks>A null entry other than a reference is refused, as reading it back would be.</remarks>
     private void WriteSequence(IList? items, Type elementType, JsonPath path)
     {
+        var entriesMayBeNull = StoredLayout.EntriesMayBeNull(elementType);
+        RequireRoomToNest(path);
         json.WriteStartArray();
         for (var i = 0; items is not null && i < items.Count; i++)
+        {
+            if (items[i] is null && !entriesMayBeNull)
+                throw context.Fail(path.Index(i), StoredLayout.NullEntryRefused);
             WriteValue(items[i], elementType, path.Index(i));
+        }
         json.WriteEndArray();
     }
 
@@ -91,9 +98,16 @@ internal sealed class StoredValueWriter(Utf8JsonWriter json, WriteContext contex
             throw context.Fail(path, $"The field is declared as {type.FullName} but holds a {record.GetType().FullName}; only the declared type can be stored.");
         if (!type.IsValueType && !open.Add(record))
             throw context.Fail(path, "The record contains itself; stored records are written by value and cannot form a cycle.");
+        RequireRoomToNest(path);
         json.WriteStartObject();
         WriteFields(record, path);
         json.WriteEndObject();
         open.Remove(record);
+    }
+
+    private void RequireRoomToNest(JsonPath path)
+    {
+        if (json.CurrentDepth >= StoredJson.MaxDepth)
+            throw context.Fail(path, StoredJson.ValuesTooDeep);
     }
 }

@@ -12,6 +12,6 @@ public class Button : Selectable
     public override void OnPointerClick()
     {
         if (IsInteractive())
-            onClick.Invoke();
+            onClick.Invoke(this, nameof(onClick));
     }
 }

@@ -22,7 +22,7 @@ public abstract class InputFieldBase : Selectable
             field = value;
             editing.SetText(value);
             ShowText(value);
-            onValueChanged.Invoke(value);
+            onValueChanged.Invoke(value, this, nameof(onValueChanged));
         }
     } = string.Empty;
 
@@ -78,7 +78,7 @@ public abstract class InputFieldBase : Selectable
             return;
         isFocused = false;
         base.Deselect();
-        onEndEdit.Invoke(text);
+        onEndEdit.Invoke(text, this, nameof(onEndEdit));
     }
 
     /// <inheritdoc/>
@@ -88,6 +88,7 @@ public abstract class InputFieldBase : Selectable
     public override void Deselect() => DeactivateInputField();
 
     /// <summary>Types <paramref name="input"/> at the caret, replacing the selection; ignored unless focused.</summary>
+    [InputEntryPoint]
     public void TypeText(string input)
     {
         if (!isFocused)
@@ -97,6 +98,7 @@ public abstract class InputFieldBase : Selectable
     }
 
     /// <summary>Applies an editing key; <paramref name="extendSelection"/> is the shift key for caret moves.</summary>
+    [InputEntryPoint]
     public void ProcessKey(EditKey key, bool extendSelection = false)
     {
         if (!isFocused)

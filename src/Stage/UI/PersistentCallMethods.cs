@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Stage.UI;
 
-/// <summary>Finds the method a persistent call may reach: a public, non-generic instance method declared by a component type, with exactly the parameters the call passes.</summary>
+/// <summary>Finds the method a persistent call may reach: a public, non-generic instance method declared by a component type, with exactly the parameters the call passes, that is not an input entry point of a widget.</summary>
 internal static class PersistentCallMethods
 {
     /// <summary>Whether a parameter of <paramref name="type"/> can receive an argument: a primitive type or a text.</summary>
@@ -21,6 +21,7 @@ internal static class PersistentCallMethods
             (m => !m.IsStatic, $"{componentType.FullName}.{name} is static"),
             (m => typeof(Component).IsAssignableFrom(m.DeclaringType), $"{name} is declared by {named.FirstOrDefault()?.DeclaringType?.FullName}, which is not a component"),
             (m => !m.ContainsGenericParameters, $"{componentType.FullName}.{name} is generic"),
+            (m => !Attribute.IsDefined(m, typeof(InputEntryPointAttribute), inherit: true), $"{componentType.FullName}.{name} is where the widget receives input, which a stored event must not feed"),
             (m => Takes(m, parameters), $"{componentType.FullName}.{name} does not take {Describe(parameters)}"),
         };
         foreach (var (passes, failure) in checks)

@@ -18,12 +18,15 @@ public class Selectable : Behaviour
     private float fadeStart = float.NegativeInfinity;
 
     /// <summary>How the state is shown; the target graphic shows a change at once.</summary>
+    /// <remarks>Leaving sprite swap takes the swapped sprite off the target image.</remarks>
     [field: SerializeField]
     public Transition transition
     {
         get;
         set
         {
+            if (field == Transition.SpriteSwap && value != Transition.SpriteSwap)
+                ClearSwappedSprite(targetGraphic);
             field = value;
             ApplyState();
         }
@@ -54,8 +57,18 @@ public class Selectable : Behaviour
     }
 
     /// <summary>The graphic that shows the state.</summary>
+    /// <remarks>In sprite swap, a graphic replaced by another loses the swapped sprite.</remarks>
     [field: SerializeField]
-    public Graphic? targetGraphic { get; set; }
+    public Graphic? targetGraphic
+    {
+        get;
+        set
+        {
+            if (transition == Transition.SpriteSwap && field != value)
+                ClearSwappedSprite(field);
+            field = value;
+        }
+    }
 
     /// <summary>Whether it reacts to input; a selectable that does not shows the disabled state.</summary>
     [field: SerializeField]
@@ -105,12 +118,15 @@ public class Selectable : Behaviour
     }
 
     /// <summary>The pointer moved over the widget.</summary>
+    [InputEntryPoint]
     public virtual void OnPointerEnter() => SetInput(ref isPointerInside, true);
 
     /// <summary>The pointer left the widget.</summary>
+    [InputEntryPoint]
     public virtual void OnPointerExit() => SetInput(ref isPointerInside, false);
 
     /// <summary>The pointer was pressed on the widget; it also takes the focus.</summary>
+    [InputEntryPoint]
     public virtual void OnPointerDown()
     {
         if (!IsInteractive())
@@ -120,9 +136,11 @@ public class Selectable : Behaviour
     }
 
     /// <summary>The pointer was released.</summary>
+    [InputEntryPoint]
     public virtual void OnPointerUp() => SetInput(ref isPointerDown, false);
 
     /// <summary>A click: a press and release over the widget, or the focused widget's activation key. A plain selectable does nothing.</summary>
+    [InputEntryPoint]
     public virtual void OnPointerClick()
     {
     }
@@ -156,6 +174,12 @@ public class Selectable : Behaviour
         targetGraphic.SetCanvasTint(GetTintColor());
         if (transition == Transition.SpriteSwap && targetGraphic is Image image)
             image.overrideSprite = spriteState.GetStateSprite(currentSelectionState);
+    }
+
+    private static void ClearSwappedSprite(Graphic? graphic)
+    {
+        if (IsAlive(graphic) && graphic is Image image)
+            image.overrideSprite = null;
     }
 
     private void SetInput(ref bool flag, bool value)

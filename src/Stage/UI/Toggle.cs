@@ -34,7 +34,7 @@ public class Toggle : Selectable
             field = value;
             ShowCheckMark();
             if (!silent)
-                onValueChanged.Invoke(value);
+                onValueChanged.Invoke(value, this, nameof(onValueChanged));
         }
     }
 

@@ -7,6 +7,7 @@ namespace Stage.UI;
 public sealed class WidgetEvent : IStoredDataCallback
 {
     private Action[] listeners = [];
+    private bool raising;
 
     [SerializeField]
     private List<PersistentCall> persistentCalls = [];
@@ -43,11 +44,24 @@ public sealed class WidgetEvent : IStoredDataCallback
     public void AddPersistentCall(PersistentCall call) => PersistentCallList.Add(persistentCalls, call, null);
 
     /// <summary>Calls every listener in order, then every persistent call in order.</summary>
-    public void Invoke()
+    /// <remarks>Raising the event again from inside one of them is skipped with a warning.</remarks>
+    public void Invoke() => Invoke(null, null);
+
+    /// <summary>Raises the event for <paramref name="owner"/>, whose field <paramref name="eventName"/> holds it, so that a warning can name both.</summary>
+    internal void Invoke(Component? owner, string? eventName)
     {
-        foreach (var listener in listeners)
-            listener();
-        PersistentCallList.Invoke(persistentCalls, null);
+        if (!EventReentry.TryEnter(ref raising, owner, eventName))
+            return;
+        try
+        {
+            foreach (var listener in listeners)
+                listener();
+            PersistentCallList.Invoke(persistentCalls, null);
+        }
+        finally
+        {
+            raising = false;
+        }
     }
 
     void IStoredDataCallback.OnAfterRestore() => PersistentCallList.Resolve(persistentCalls, null);

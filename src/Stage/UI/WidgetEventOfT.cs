@@ -7,6 +7,7 @@ namespace Stage.UI;
 public sealed class WidgetEvent<T> : IStoredDataCallback
 {
     private Action<T>[] listeners = [];
+    private bool raising;
 
     [SerializeField]
     private List<PersistentCall> persistentCalls = [];
@@ -43,11 +44,24 @@ public sealed class WidgetEvent<T> : IStoredDataCallback
     public void AddPersistentCall(PersistentCall call) => PersistentCallList.Add(persistentCalls, call, typeof(T));
 
     /// <summary>Calls every listener in order with <paramref name="value"/>, then every persistent call in order.</summary>
-    public void Invoke(T value)
+    /// <remarks>Raising the event again from inside one of them is skipped with a warning.</remarks>
+    public void Invoke(T value) => Invoke(value, null, null);
+
+    /// <summary>Raises the event for <paramref name="owner"/>, whose field <paramref name="eventName"/> holds it, so that a warning can name both.</summary>
+    internal void Invoke(T value, Component? owner, string? eventName)
     {
-        foreach (var listener in listeners)
-            listener(value);
-        PersistentCallList.Invoke(persistentCalls, value);
+        if (!EventReentry.TryEnter(ref raising, owner, eventName))
+            return;
+        try
+        {
+            foreach (var listener in listeners)
+                listener(value);
+            PersistentCallList.Invoke(persistentCalls, value);
+        }
+        finally
+        {
+            raising = false;
+        }
     }
 
     void IStoredDataCallback.OnAfterRestore() => PersistentCallList.Resolve(persistentCalls, typeof(T));

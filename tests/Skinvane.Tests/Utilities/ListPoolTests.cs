@@ -38,4 +38,33 @@ public class ListPoolTests
         Assert.Same(list, ListPool<Guid>.Get());
         Assert.NotSame(list, ListPool<Guid>.Get());
     }
+
+    [Fact]
+    public void A_guard_disposed_again_after_its_list_was_lent_anew_leaves_the_new_holders_list_alone()
+    {
+        var guard = ListPool<Guid>.Get(out var first);
+        guard.Dispose();
+        using var again = ListPool<Guid>.Get(out var second);
+        second.Add(Guid.NewGuid());
+
+        guard.Dispose();
+
+        Assert.Same(first, second);
+        Assert.Single(second);
+        Assert.NotSame(second, ListPool<Guid>.Get());
+    }
+
+    [Fact]
+    public void A_guard_whose_list_was_released_directly_and_lent_again_leaves_it_alone()
+    {
+        var guard = ListPool<Guid>.Get(out var list);
+        ListPool.Release(list);
+        var holder = ListPool<Guid>.Get();
+        holder.Add(Guid.NewGuid());
+
+        guard.Dispose();
+
+        Assert.Same(list, holder);
+        Assert.Single(holder);
+    }
 }

@@ -11,7 +11,7 @@ public sealed class CompiledMemberTests : IDisposable
     public void Dispose() => StaticFieldsReload.Run();
 
     // The nested fixture is out of generated code's reach, so it is served by compiled expressions; the top-level one by generated functions.
-    public static readonly TheoryData<Type> Fixtures = [typeof(Members), typeof(GeneratedMembers)];
+    public static readonly TheoryData<Type, string> FixtureErrors = Matrix(nameof(Members.Faulty), nameof(Members.FaultyHolder));
 
     public static readonly TheoryData<Type, string> FixtureMembers = Matrix(nameof(Members.Tint), nameof(Members.tintProperty));
 
@@ -27,17 +27,24 @@ public sealed class CompiledMemberTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Fixtures))]
-    public void Errors_of_a_property_getter_or_setter_arrive_wrapped_as_reflection_wraps_them(Type fixture)
+    [MemberData(nameof(FixtureErrors))]
+    public void Errors_of_a_property_getter_or_setter_arrive_as_themselves(Type fixture, string member)
     {
         var component = new SceneObject().AddComponent(fixture);
-        var accessor = Wrapper<Color>.Create(fixture, nameof(Members.Faulty))!;
+        var accessor = Wrapper<Color>.Create(fixture, member)!;
 
-        var read = Assert.Throws<TargetInvocationException>(() => accessor.Get(component));
-        var write = Assert.Throws<TargetInvocationException>(() => accessor.Set(component, Color.red, ColorComparer.Instance));
+        Assert.Throws<InvalidOperationException>(() => accessor.Get(component));
+        Assert.Throws<InvalidOperationException>(() => accessor.Set(component, Color.red, ColorComparer.Instance));
+    }
 
-        Assert.IsType<InvalidOperationException>(read.InnerException);
-        Assert.IsType<InvalidOperationException>(write.InnerException);
+    [Fact]
+    public void Errors_of_a_property_read_by_reflection_arrive_as_themselves()
+    {
+        var component = TestComponents.Make<Members>();
+        var accessor = Wrapper<Sprite>.Create(typeof(Members), nameof(Members.FaultyAsset))!;
+
+        Assert.Throws<InvalidOperationException>(() => accessor.Get(component));
+        Assert.Throws<InvalidOperationException>(() => accessor.IsValidType(component));
     }
 
     [Theory]
@@ -112,5 +119,13 @@ public sealed class CompiledMemberTests : IDisposable
             get => throw new InvalidOperationException("No colour.");
             set => throw new InvalidOperationException("No colour.");
         }
+
+        public static Color FaultyHolder
+        {
+            get => throw new InvalidOperationException("No colour.");
+            set => throw new InvalidOperationException("No colour.");
+        }
+
+        public Asset? FaultyAsset => throw new InvalidOperationException("No asset.");
     }
 }

@@ -20,4 +20,10 @@ internal sealed class GeneratedMembers : Behaviour
         get => throw new InvalidOperationException("No colour.");
         set => throw new InvalidOperationException("No colour.");
     }
+
+    public static Color FaultyHolder
+    {
+        get => throw new InvalidOperationException("No colour.");
+        set => throw new InvalidOperationException("No colour.");
+    }
 }

@@ -28,7 +28,12 @@ public sealed class GalleryRun : IDisposable
         "screenshot {0}/typed.png",
         "key SelectAll",
         "screenshot {0}/selected.png",
+        "type NameField " + LongText,
+        "screenshot {0}/long.png",
     ];
+
+    /// <summary>Text typed into the name field, far wider than the field.</summary>
+    public const string LongText = "This line is far too long to fit inside the name field of the gallery";
 
     private readonly Lazy<ChildProgram.Result> result;
     private readonly Dictionary<string, WidgetGeometry> layout = [];

@@ -63,9 +63,8 @@ public sealed class VirtualDisplay : IDisposable
 
     private static int Terminate(int processId) => SendSignal(processId, 15);
 
-    private static bool HasDisplay() =>
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    // The window draws through X only, so a Wayland display alone does not count.
+    private static bool HasDisplay() => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     private static bool IsOnPath(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)

@@ -59,9 +59,9 @@ public class SceneObjectQueryTests : SceneFixture
     }
 
     [Theory]
-    [InlineData(false, "Root")]
+    [InlineData(false, "")]
     [InlineData(true, "UnderInactive,InactiveChild,Root")]
-    public void GetComponentsInParent_from_an_inactive_object_finds_only_active_ancestors_unless_inactive_ones_are_included(bool includeInactive, string expected)
+    public void GetComponentsInParent_from_an_inactive_object_finds_nothing_unless_inactive_ones_are_included(bool includeInactive, string expected)
     {
         var results = new List<RecordingBehaviour>();
 

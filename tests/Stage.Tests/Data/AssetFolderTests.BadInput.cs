@@ -29,6 +29,10 @@ public partial class AssetFolderTests
         { SampleJson(Guid('1'), "\"caption\": \"\\ud800\""), "$.caption", "unpaired surrogate" },
         { SampleJson(Guid('1'), "\"entries\": [{\"data\": \"\\udfff\"}]"), "$.entries[0].data", "unpaired surrogate" },
         { SampleJson(Guid('1'), "\"entries\": [{\"data\": \"Nan\"}]"), "$.entries[0].data", "Expected a number" },
+        { SampleJson(Guid('1'), "\"entries\": [null]"), "$.entries[0]", "cannot be null" },
+        { SampleJson(Guid('1'), "\"Table\": [1, 2, null]"), "$.Table[2]", "cannot be null" },
+        { SampleJson(Guid('1'), "\"entries\": [{\"Value\": 1, \"data\": 2}]"), "$.entries[0].Value", "ambiguous" },
+        { "{\"$type\": \"Stage.Tests.Data.Model.FaultyAsset\", \"guid\": \"" + Guid('1') + "\"}", "$", "FormatException: No asset today." },
     };
 
     [Theory]

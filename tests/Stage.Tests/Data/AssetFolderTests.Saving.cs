@@ -99,4 +99,43 @@ public partial class AssetFolderTests
 
         Assert.Throws<ArgumentException>(() => temp.folder.Save(sample, "s.json"));
     }
+
+    public static TheoryData<string, Func<Asset>, Action<Asset>> ChangedBinaryAssets => new()
+    {
+        { "image.png", () => new Texture2D(1, 1, [Color.white]), asset => ((Texture2D)asset).SetPixels(1, 1, [Color.black]) },
+        { "body.ttf", () => Font.FromBytes([1, 2, 3], "Body"), asset => ((Font)asset).data = [4, 5] },
+        { "notes.txt", () => TextAsset.Create("old"), asset => ((TextAsset)asset).text = "new" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ChangedBinaryAssets))]
+    public void A_binary_asset_whose_side_file_cannot_be_written_keeps_its_old_file(string path, Func<Asset> make, Action<Asset> change)
+    {
+        using var temp = new TemporaryAssetFolder();
+        var asset = make();
+        temp.folder.Save(asset, path);
+        var before = File.ReadAllBytes(temp.PathOf(path));
+        File.Delete(temp.PathOf(path + ".meta"));
+        Directory.CreateDirectory(temp.PathOf(path + ".meta"));
+        change(asset);
+
+        Assert.ThrowsAny<IOException>(() => temp.folder.Save(asset, path));
+
+        Assert.Equal(before, File.ReadAllBytes(temp.PathOf(path)));
+        Assert.Equal([path, path + ".meta"], Directory.EnumerateFileSystemEntries(temp.directory).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
+    [Theory]
+    [MemberData(nameof(ChangedBinaryAssets))]
+    public void A_new_binary_asset_whose_side_file_cannot_be_written_leaves_no_file(string path, Func<Asset> make, Action<Asset> change)
+    {
+        using var temp = new TemporaryAssetFolder();
+        Directory.CreateDirectory(temp.PathOf(path + ".meta"));
+        var asset = make();
+        change(asset);
+
+        Assert.ThrowsAny<IOException>(() => temp.folder.Save(asset, path));
+
+        Assert.Equal([path + ".meta"], Directory.EnumerateFileSystemEntries(temp.directory).Select(Path.GetFileName));
+    }
 }

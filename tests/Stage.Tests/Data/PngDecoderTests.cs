@@ -23,11 +23,29 @@ public class PngDecoderTests
         { "gray-average.png", 3, 2, [Bytes(0, 0, 0), Bytes(128, 128, 128), Bytes(255, 255, 255), Bytes(64, 64, 64), Bytes(65, 65, 65), Bytes(66, 66, 66)] },
         { "gray-alpha.png", 2, 2, [Bytes(10, 10, 10), Bytes(20, 20, 20, 0), Bytes(30, 30, 30, 128), Bytes(40, 40, 40, 64)] },
         { "palette-transparency.png", 3, 2, [Bytes(255, 0, 0, 0), Bytes(0, 255, 0, 128), Bytes(0, 0, 255), Bytes(0, 0, 255), Bytes(0, 255, 0, 128), Bytes(255, 0, 0, 0)] },
+        { "gray-16-bit-3x2.png", 3, 2, [Gray(0x00), Gray(0x80), Gray(0xFF), Gray(0x12), Gray(0xAB), Gray(0x01)] },
+        { "gray-1-bit.png", 10, 2, [.. Enumerable.Range(0, 20).Select(i => Gray((i / 10 + i % 10) % 2 == 0 ? (byte)0 : (byte)255))] },
+        { "gray-2-bit.png", 5, 1, [Gray(0), Gray(85), Gray(170), Gray(255), Gray(85)] },
+        { "gray-4-bit.png", 3, 2, [Gray(0), Gray(119), Gray(255), Gray(17), Gray(136), Gray(238)] },
+        { "gray-alpha-16-bit.png", 2, 1, [Bytes(0x40, 0x40, 0x40), Bytes(0xC0, 0xC0, 0xC0, 0)] },
+        { "rgb-16-bit.png", 2, 2, [Bytes(255, 0, 0), Bytes(0, 255, 0, 0), Bytes(0x01, 0x80, 0xFE), Bytes(0, 0, 255)] },
+        { "rgba-16-bit.png", 2, 1, [Bytes(255, 0x80, 0, 0x80), Bytes(0, 0, 255)] },
+        { "palette-1-bit.png", 9, 1, [.. Enumerable.Range(0, 9).Select(i => i % 2 == 0 ? Bytes(255, 0, 0) : Bytes(0, 255, 0))] },
+        { "palette-2-bit.png", 4, 1, [Bytes(255, 255, 255), Bytes(0, 0, 255), Bytes(0, 255, 0), Bytes(255, 0, 0)] },
+        { "palette-4-bit.png", 3, 1, [Bytes(0, 0, 255), Bytes(255, 0, 0, 0), Bytes(0, 255, 0, 128)] },
+        { "interlaced-rgb.png", 5, 5, [.. Enumerable.Range(0, 25).Select(i => Bytes((byte)(i % 5 * 40), (byte)(i / 5 * 40), (byte)((i % 5 + i / 5) * 20)))] },
+        { "interlaced-palette-4-bit.png", 5, 3, [.. Enumerable.Range(0, 15).Select(i => Palette[(i % 5 + i / 5) % 4])] },
+        { "gray-16-bit.png", 1, 1, [Gray(0)] },
+        { "interlaced.png", 1, 1, [Gray(0)] },
     };
+
+    private static readonly Color[] Palette = [Bytes(255, 0, 0), Bytes(0, 255, 0), Bytes(0, 0, 255), Bytes(255, 255, 255)];
+
+    private static Color Gray(byte level) => Bytes(level, level, level);
 
     [Theory]
     [MemberData(nameof(ReadableImages))]
-    public void Decode_reads_every_supported_colour_type_and_filter_top_row_first(string file, int expectedWidth, int expectedHeight, Color[] expected)
+    public void Decode_reads_every_colour_type_bit_depth_filter_and_interlacing_top_row_first(string file, int expectedWidth, int expectedHeight, Color[] expected)
     {
         var pixels = Decode(file, out var width, out var height);
 
@@ -36,14 +54,15 @@ public class PngDecoderTests
     }
 
     [Theory]
-    [InlineData("gray-16-bit.png", "16 bits per channel")]
-    [InlineData("interlaced.png", "Interlaced")]
     [InlineData("damaged-checksum.png", "checksum")]
     [InlineData("short-image-data.png", "shorter")]
     [InlineData("palette-index-out-of-range.png", "palette entry 5")]
     [InlineData("unknown-filter.png", "unknown filter 7")]
     [InlineData("unknown-critical-chunk.png", "'ZZZZ'")]
-    public void Decode_refuses_unsupported_or_damaged_files_with_a_clear_message(string file, string expected)
+    [InlineData("interlaced-short-image-data.png", "shorter")]
+    [InlineData("interlaced-palette-index-out-of-range.png", "palette entry 9")]
+    [InlineData("rgb-4-bit.png", "colour type 2 with 4 bits")]
+    public void Decode_refuses_damaged_files_with_a_clear_message(string file, string expected)
     {
         var error = Assert.Throws<InvalidDataException>(() => Decode(file, out _, out _));
         Assert.Contains(expected, error.Message);

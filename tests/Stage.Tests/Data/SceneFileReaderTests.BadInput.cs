@@ -35,6 +35,13 @@ public partial class SceneFileReaderTests
         { WithCounter("{\"$type\": \"Stage.UI.Image\", \"color\": {\"r\": \"NaN!\"}}"), "$.objects[0].components[1].color.r", "Expected a number" },
         { WithCounter("{\"$type\": \"Stage.UI.Image\", \"sprite\": {\"guid\": \"5a1b2c3d4e5f60718293a4b5c6d7e8f9\"}}"), "$.objects[0].components[1].sprite", "broken.json: $.rect.width" },
         { WithCounter("{\"$type\": \"Stage.UI.Image\", \"sprite\": {\"guid\": \"7e0c1a5b9d2f4e8a8b6c3d1e0f2a4b6c\"}}"), "$.objects[0].components[1].sprite", "needs a Stage.Sprite" },
+        { WithCounter("{\"$type\": \"Stage.Tests.Data.Model.SampleScript\", \"records\": [{}, null]}"), "$.objects[0].components[1].records[1]", "cannot be null" },
+        { WithCounter("{\"$type\": \"Stage.Tests.Data.Model.SampleScript\", \"numbers\": [1, null]}"), "$.objects[0].components[1].numbers[1]", "cannot be null" },
+        { WithCounter("{\"$type\": \"Stage.UI.Button\", \"onClick\": {\"persistentCalls\": [null]}}"), "$.objects[0].components[1].onClick.persistentCalls[0]", "cannot be null" },
+        { WithCounter("{\"$type\": \"Stage.Tests.Data.Model.SampleScript\", \"count\": 1, \"oldCount\": 2}"), "$.objects[0].components[1].oldCount", "ambiguous" },
+        { WithCounter("{\"$type\": \"Stage.Tests.Data.Model.SampleScript\", \"records\": [{\"data\": 1, \"Value\": 2}]}"), "$.objects[0].components[1].records[0].Value", "ambiguous" },
+        { WithCounter("{\"$type\": \"Stage.Tests.Data.Model.FaultyMaker\"}"), "$.objects[0].components[1]", "InvalidOperationException: No making today." },
+        { WithCounter("{\"$type\": \"Stage.Tests.Data.Model.FaultyRecordHolder\", \"record\": {}}"), "$.objects[0].components[1].record", "ArgumentException: No record today." },
     };
 
     [Theory]
@@ -106,6 +113,20 @@ public partial class SceneFileReaderTests
         var error = Assert.Throws<StoredDataException>(() => SceneManager.LoadScene(temp.folder, "calls.scene"));
 
         Assert.Equal("$.objects[0].components[0].onClick.persistentCalls[0].target", error.jsonPath);
+    }
+
+    [Fact]
+    public void A_failing_constructor_reaches_the_caller_as_the_inner_exception_of_the_stored_data_error()
+    {
+        using var temp = new TemporaryAssetFolder();
+        temp.Write("faulty.scene", WithCounter("{\"$type\": \"Stage.Tests.Data.Model.FaultyMaker\"}"));
+        temp.Write("faulty.json", "{\"$type\": \"Stage.Tests.Data.Model.FaultyAsset\", \"guid\": \"" + "1".PadRight(32, '0') + "\"}");
+
+        var scene = Assert.Throws<StoredDataException>(() => SceneManager.LoadScene(temp.folder, "faulty.scene"));
+        var asset = Assert.Throws<StoredDataException>(() => temp.folder.Load<FaultyAsset>("faulty.json"));
+
+        Assert.IsType<InvalidOperationException>(scene.InnerException);
+        Assert.IsType<FormatException>(asset.InnerException);
     }
 
     private static List<SceneObject> Roots(Scene scene)

@@ -187,6 +187,37 @@ public class SelectableTests : SceneFixture
         Assert.Equal(expected ?? "Own", image.GetActiveSprite()!.name);
     }
 
+    [Theory]
+    [InlineData(Transition.ColorTint)]
+    [InlineData(Transition.None)]
+    public void Leaving_sprite_swap_takes_the_swapped_sprite_off_the_image(Transition next)
+    {
+        var texture = new Texture2D();
+        image.sprite = Sprite.Create(texture, name: "Own");
+        selectable.transition = Transition.SpriteSwap;
+        selectable.spriteState = new SpriteState { pressedSprite = Sprite.Create(texture, name: "Pressed") };
+        Enter(SelectionState.Pressed);
+
+        selectable.transition = next;
+
+        Assert.Null(image.overrideSprite);
+        Assert.Equal("Own", image.GetActiveSprite()!.name);
+    }
+
+    [Fact]
+    public void A_target_image_replaced_during_sprite_swap_loses_the_swapped_sprite()
+    {
+        var texture = new Texture2D();
+        selectable.transition = Transition.SpriteSwap;
+        selectable.spriteState = new SpriteState { pressedSprite = Sprite.Create(texture, name: "Pressed") };
+        Enter(SelectionState.Pressed);
+        var other = new SceneObject("Other").AddComponent<Image>();
+
+        selectable.targetGraphic = other;
+
+        Assert.Null(image.overrideSprite);
+    }
+
     [Fact]
     public void A_selectable_without_a_target_graphic_still_reports_its_tint()
     {
