@@ -8,15 +8,18 @@ runs=${1:-10}
 root=$(git -C "$(dirname "$0")" rev-parse --show-toplevel)
 out=$(mktemp -d)
 trap 'kill "$xvfb" 2>/dev/null || true; rm -rf "$out"' EXIT
+xvfb=
 rid=$(dotnet --info | awk '/^ RID:/ { print $2; exit }')
 dotnet build "$root/samples/Demo" -c Release -o "$out/jit" >/dev/null
 dotnet publish "$root/samples/Demo" -c Release -r "$rid" -o "$out/r2r" >/dev/null
 dotnet publish "$root/samples/Demo" -c Release -r "$rid" -p:PublishAot=true -o "$out/aot" >/dev/null
-display=:$((200 + RANDOM % 50))
-Xvfb "$display" -screen 0 1280x800x24 -nolisten tcp >/dev/null 2>&1 &
+# One virtual display of its own for every run, so that its start is in none of them; a number far from the
+# ones test runs pick keeps other programs on the machine from taking it over.
+number=$((400 + RANDOM % 400))
+Xvfb ":$number" -screen 0 1280x800x24 -nolisten tcp -noreset >/dev/null 2>&1 &
 xvfb=$!
-sleep 1
-export DISPLAY=$display
+for _ in $(seq 50); do [ -S "/tmp/.X11-unix/X$number" ] && break; sleep 0.1; done
+export DISPLAY=:$number
 declare -A times
 for ((i = 0; i < runs; i++)); do
   for mode in jit r2r aot; do
@@ -25,7 +28,7 @@ for ((i = 0; i < runs; i++)); do
       *) command=("$out/$mode/Demo") ;;
     esac
     start=$(date +%s%N)
-    "${command[@]}" --frames 1 >/dev/null 2>&1
+    "${command[@]}" --frames 1 >/dev/null 2>&1 || { echo "$mode run failed" >&2; exit 1; }
     times[$mode]+="$(( ($(date +%s%N) - start) / 1000000 )) "
   done
 done
