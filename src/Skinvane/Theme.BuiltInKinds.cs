@@ -9,12 +9,12 @@ public partial class Theme
     /// <summary>Colours: white when missing, compared by the theme's <see cref="ColorsComparer"/>, ownable.</summary>
     public static readonly ThemeKind<Theme, ThemeTargetBase, Color> ColorsKind = new(
         nameof(Colors), theme => theme.ColorsTable, target => target.colors, Color.white, UndoNames.ChangeColor, ownable: true,
-        theme => theme.ColorsComparer);
+        theme => theme.ColorsComparer, ColorInterpolation.Instance);
 
     /// <summary>Colour multipliers: 1 when missing, compared by their own tolerant equality, never owned.</summary>
     public static readonly ThemeKind<Theme, ThemeTargetBase, ColorMultiplierValue> ColorMultipliersKind = new(
         nameof(ColorMultipliers), theme => theme.ColorMultipliersTable, target => target.colorMultipliers, 1f,
-        UndoNames.ChangeColorMultiplier, ownable: false);
+        UndoNames.ChangeColorMultiplier, ownable: false, interpolation: ColorMultiplierInterpolation.Instance);
 
     /// <summary>Sprites: none when missing, compared as platform objects, ownable.</summary>
     public static readonly ThemeKind<Theme, ThemeTargetBase, Sprite> SpritesKind = new(
@@ -38,7 +38,8 @@ public partial class Theme
 
     /// <summary>Font sizes: 24 when missing, compared by their own tolerant equality, never owned.</summary>
     public static readonly ThemeKind<Theme, ThemeTargetBase, FontSizeValue> FontSizesKind = new(
-        nameof(FontSizes), theme => theme.FontSizesTable, target => target.fontSizes, 24f, UndoNames.ChangeFontSize, ownable: false);
+        nameof(FontSizes), theme => theme.FontSizesTable, target => target.fontSizes, 24f, UndoNames.ChangeFontSize, ownable: false,
+        interpolation: FontSizeInterpolation.Instance);
 
     /// <summary>The seven built-in kinds in the fixed order: Colors, ColorMultipliers, Sprites, Textures, Fonts, FontsGlyph, FontSizes.</summary>
     public static readonly IReadOnlyList<ThemeKind> BuiltInKinds = ThemeKind.Append(

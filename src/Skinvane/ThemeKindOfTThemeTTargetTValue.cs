@@ -9,6 +9,7 @@ public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
     private readonly Func<TTheme, ValuesTable<TValue>> table;
     private readonly Func<TTarget, List<Target>> bindings;
     private readonly Func<TTheme, IEqualityComparer<TValue>>? comparer;
+    private readonly IThemeInterpolation<TValue>? interpolation;
 
     /// <summary>Describes a kind by its stored table and binding list, the value a missing cell reads as, and its undo name.</summary>
     /// <param name="name">The kind's name; see <see cref="ThemeKind.Name"/>.</param>
@@ -18,6 +19,7 @@ public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
     /// <param name="undoName">The undo name of an edit.</param>
     /// <param name="ownable">Whether bindings of the kind can be owned.</param>
     /// <param name="comparer">The comparer the facade installs in a table that has none; without it the value type's own equality applies.</param>
+    /// <param name="interpolation">How values ease during an animated switch; without it the kind switches at the start of the transition.</param>
     /// <exception cref="ArgumentException">The name is empty.</exception>
     /// <exception cref="ArgumentNullException">A required argument is null.</exception>
     public ThemeKind(
@@ -27,7 +29,8 @@ public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
         TValue defaultValue,
         string undoName,
         bool ownable,
-        Func<TTheme, IEqualityComparer<TValue>>? comparer = null)
+        Func<TTheme, IEqualityComparer<TValue>>? comparer = null,
+        IThemeInterpolation<TValue>? interpolation = null)
         : base(name, typeof(TValue), undoName, ownable)
     {
         ArgumentNullException.ThrowIfNull(table);
@@ -35,11 +38,15 @@ public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
         this.table = table;
         this.bindings = bindings;
         this.comparer = comparer;
+        this.interpolation = interpolation;
         DefaultValue = defaultValue;
     }
 
     /// <summary>The value the facade gives for an option without a stored value.</summary>
     public TValue DefaultValue { get; }
+
+    /// <summary>How values ease during an animated switch; null for a kind that switches at the start of the transition.</summary>
+    public IThemeInterpolation<TValue>? Interpolation => interpolation;
 
     /// <summary>A new facade over the theme's table, after installing the kind's comparer in a table that has none.</summary>
     /// <remarks>An installed comparer is never replaced here.</remarks>
@@ -69,6 +76,6 @@ public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
     internal override void Apply(ThemeTargetBase target, Theme theme, VariationId variationId)
     {
         if (target is TTarget typedTarget && theme is TTheme typedTheme)
-            target.ApplyKind(variationId, Facade(typedTheme), bindings(typedTarget));
+            target.ApplyKind(variationId, Facade(typedTheme), bindings(typedTarget), interpolation);
     }
 }

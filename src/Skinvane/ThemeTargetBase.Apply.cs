@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Skinvane.Wrappers;
 using Stage;
 
@@ -24,30 +25,50 @@ public abstract partial class ThemeTargetBase
             kinds[i].Apply(this, theme, variationId);
     }
 
-    /// <summary>The apply step a kind's descriptor runs: <see cref="SetValue{TValue}"/> as the most-derived class overrides it.</summary>
-    internal void ApplyKind<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets) =>
-        SetValue(variationId, values, targets);
-
     /// <summary>Writes one kind's values of the variation into the properties of one target list, in list order.</summary>
-    /// <remarks>Inactive targets, targets without an accessor or whose accessor reports the property unused, and targets of deleted options are skipped.</remarks>
+    /// <remarks>
+    /// Inactive targets, targets without an accessor or whose accessor reports the property unused, and targets of deleted
+    /// options are skipped. During an animated switch of a kind that eases, bindings are put on the move instead of written.
+    /// </remarks>
     protected virtual void SetValue<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets)
     {
         var variation = new VariationValues<TValue>(values, variationId);
+        var track = RecordingTrack<TValue>();
         foreach (var target in targets)
         {
-            if (!target.Active)
-                continue;
-            var component = target.Component!;
-            var wrapper = PropertyWrappers<TValue>.Resolve(target, out var validation);
-            if (wrapper is null || !wrapper.Active(component) || !variation.HasOption(target.OptionId))
-                continue;
-            if (validation is not null && !validation.IsValidType(component))
+            var wrapper = WritableAccessor(target, ref variation, out var typeChanged);
+            if (wrapper is null)
             {
-                LogChangedType(component, target.Property);
+                if (typeChanged)
+                    LogChangedType(target.Component!, target.Property);
                 continue;
             }
-            wrapper.Set(component, variation.Get(target.OptionId), values.Comparer);
+            var component = target.Component!;
+            var value = variation.Get(target.OptionId);
+            if (track is null)
+                wrapper.Set(component, value, values.Comparer);
+            else
+                track.Add(target, wrapper.Get(component), value);
         }
+    }
+
+    /// <summary>The accessor of a binding that may be written now, asking in order: active, accessor, property in use, option present, member type.</summary>
+    /// <param name="target">The binding.</param>
+    /// <param name="variation">The values of the variation being applied.</param>
+    /// <param name="typeChanged">Set when the only failed question is the member type, which a pass reports.</param>
+    /// <returns>The accessor, or null when the binding is skipped.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static IWrapper<TValue>? WritableAccessor<TValue>(Target target, ref VariationValues<TValue> variation, out bool typeChanged)
+    {
+        typeChanged = false;
+        if (!target.Active)
+            return null;
+        var component = target.Component!;
+        var wrapper = PropertyWrappers<TValue>.Resolve(target, out var validation);
+        if (wrapper is null || !wrapper.Active(component) || !variation.HasOption(target.OptionId))
+            return null;
+        typeChanged = validation is not null && !validation.IsValidType(component);
+        return typeChanged ? null : wrapper;
     }
 
     private static void LogChangedType(Component component, string property) =>

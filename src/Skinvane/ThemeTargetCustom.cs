@@ -15,7 +15,7 @@ public abstract class ThemeTargetCustom<TTheme> : ThemeTargetBase
     /// <summary>Creates the target; the handler subscribed to the theme is this component's most-derived <c>ThemeChanged</c>.</summary>
     protected ThemeTargetCustom()
     {
-        themeChangedHandler = ThemeChanged;
+        themeChangedHandler = ApplyAnnounced;
     }
 
     /// <summary>The current theme; assigning moves the subscription to the new theme and applies its active variation.</summary>

@@ -5,7 +5,7 @@ namespace Skinvane.Wrappers;
 
 /// <summary>Themes the integer size of a text: theme sizes are rounded to the nearest integer, ties to even.</summary>
 /// <remarks>Sizes beyond the integer range are clamped to it; a size that is not a number leaves the text unchanged.</remarks>
-public class TextFontSize : Wrapper<FontSizeValue, Text>
+public class TextFontSize : Wrapper<FontSizeValue, Text>, IWrapperRounding<FontSizeValue>
 {
     // The smallest float above the int range; int.MaxValue itself is not representable as a float.
     private const float IntRangeEnd = 2147483648f;
@@ -26,6 +26,9 @@ public class TextFontSize : Wrapper<FontSizeValue, Text>
             return;
         widget.fontSize = ToInt(value.Value);
     }
+
+    /// <summary>The size the text would store: the nearest integer within the integer range; not a number stays as it is.</summary>
+    public FontSizeValue Round(FontSizeValue value) => float.IsNaN(value.Value) ? value : ToInt(value.Value);
 
     private static int ToInt(float size)
     {

@@ -2,7 +2,7 @@ using Stage.Appearance;
 
 namespace Stage;
 
-/// <summary>The frame loop without a window: each <see cref="Tick"/> delivers the system's appearance answers, runs pending start hooks, then updates.</summary>
+/// <summary>The frame loop without a window: each <see cref="Tick"/> delivers the system's appearance answers, runs pending start hooks, then updates, then frame callbacks.</summary>
 /// <remarks>While a player exists, <see cref="Application.isPlaying"/> is true; only one player runs at a time.</remarks>
 public sealed class Player : IDisposable
 {
@@ -16,6 +16,7 @@ public sealed class Player : IDisposable
             throw new InvalidOperationException("A player is already running.");
         Application.BeginPlaying();
         Time.Reset();
+        FrameCallbacks.Clear();
     }
 
     /// <summary>The number of frames ticked so far.</summary>
@@ -24,7 +25,7 @@ public sealed class Player : IDisposable
     /// <summary>Whether <see cref="Application.Quit"/> has asked the player to stop.</summary>
     public bool quitRequested => Application.quitRequested;
 
-    /// <summary>Runs one frame: the system's appearance answers, pending start hooks, then update hooks, advancing time by <paramref name="deltaTime"/> seconds.</summary>
+    /// <summary>Runs one frame: the system's appearance answers, pending start hooks, update hooks, then frame callbacks, advancing time by <paramref name="deltaTime"/> real seconds.</summary>
     public void Tick(float deltaTime = 1f / 60f)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
@@ -32,6 +33,7 @@ public sealed class Player : IDisposable
         SystemAppearance.Pump();
         Lifecycle.RunPendingStarts();
         Lifecycle.RunUpdates();
+        FrameCallbacks.Run();
         frameCount++;
     }
 

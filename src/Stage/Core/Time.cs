@@ -1,23 +1,49 @@
 namespace Stage;
 
-/// <summary>Frame time of the running player.</summary>
+/// <summary>Frame time of the running player, scaled by <see cref="timeScale"/>, and the same clock unscaled.</summary>
 public static class Time
 {
-    /// <summary>Seconds since the player started.</summary>
+    private static float scale = 1f;
+
+    /// <summary>Scaled seconds since the player started.</summary>
     public static float time { get; private set; }
 
-    /// <summary>Seconds the current frame advanced.</summary>
+    /// <summary>Scaled seconds the current frame advanced.</summary>
     public static float deltaTime { get; private set; }
+
+    /// <summary>Seconds since the player started, whatever the time scale.</summary>
+    public static float unscaledTime { get; private set; }
+
+    /// <summary>Seconds the current frame advanced, whatever the time scale.</summary>
+    public static float unscaledDeltaTime { get; private set; }
+
+    /// <summary>How fast scaled time runs against real time: 1 by default, 0 to pause it; a new player sets it back to 1.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The value is negative, infinite or not a number.</exception>
+    public static float timeScale
+    {
+        get => scale;
+        set
+        {
+            if (!float.IsFinite(value) || value < 0f)
+                throw new ArgumentOutOfRangeException(nameof(value), value, "The time scale must be a finite number of at least 0.");
+            scale = value;
+        }
+    }
 
     internal static void Advance(float seconds)
     {
-        deltaTime = seconds;
-        time += seconds;
+        unscaledDeltaTime = seconds;
+        unscaledTime += seconds;
+        deltaTime = seconds * scale;
+        time += deltaTime;
     }
 
     internal static void Reset()
     {
         time = 0f;
         deltaTime = 0f;
+        unscaledTime = 0f;
+        unscaledDeltaTime = 0f;
+        scale = 1f;
     }
 }

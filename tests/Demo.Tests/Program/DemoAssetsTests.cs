@@ -1,3 +1,4 @@
+using Skinvane;
 using Demo.Tests.Support;
 using Skinvane.Samples;
 using Stage;
@@ -74,11 +75,41 @@ public sealed class DemoAssetsTests : IDisposable
         var ownColour = toggleBackground.color;
 
         DemoAssets.Find(scene, "ContrastButton").GetComponent<Button>()!.OnPointerClick();
+        player.Run(DemoRun.SettledFrames);
 
         var contrast = theme.GetVariation("Contrast")!.Id;
         Assert.Equal(theme.Colors.Get(contrast, "Background"), background.color);
         Assert.Equal(theme.RotatedSprites.Get(contrast, "Arrow").RotationZ, arrow.transform.localEulerAngles.Z, 3);
         Assert.Equal(ownColour, toggleBackground.color);
+    }
+
+    [Fact]
+    public void Switches_ease_for_0_3_seconds_until_the_animation_toggle_is_turned_off()
+    {
+        var assets = DemoAssets.Open();
+        var theme = DemoAssets.LoadTheme(assets);
+        var scene = DemoAssets.LoadScene(assets);
+        using var player = new Player();
+        player.Tick();
+        var background = DemoAssets.Find(scene, "Background").GetComponent<Image>()!;
+        var toggle = DemoAssets.Find(scene, "AnimationToggle").GetComponent<Toggle>()!;
+        var transition = background.GetComponent<ThemeTransition>()!;
+        var dark = theme.Colors.Get(theme.GetVariation("Dark")!.Id, "Background");
+        var light = theme.Colors.Get(theme.GetVariation("Light")!.Id, "Background");
+
+        Assert.True(toggle.isOn);
+        Assert.Equal(0.3f, transition.Duration);
+        DemoAssets.Find(scene, "DarkButton").GetComponent<Button>()!.OnPointerClick();
+        player.Run(9);
+        Assert.NotEqual(light, background.color);
+        Assert.NotEqual(dark, background.color);
+        player.Run(10);
+        Assert.Equal(dark, background.color);
+
+        toggle.OnPointerClick();
+        DemoAssets.Find(scene, "LightButton").GetComponent<Button>()!.OnPointerClick();
+        Assert.False(transition.enabled);
+        Assert.Equal(light, background.color);
     }
 
     [Fact]

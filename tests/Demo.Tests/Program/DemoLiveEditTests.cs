@@ -40,7 +40,7 @@ public sealed class DemoLiveEditTests : IDisposable
 
         copy.SetColor("Dark", "Background", Edited);
         var reload = assets.Reload(theme);
-        player.Tick();
+        player.Run(DemoRun.SettledFrames);
 
         Assert.Equal(["ColorsTable"], reload.changes);
         Assert.Equal("Dark", theme.GetVariation(theme.ActiveVariationId)!.Name);

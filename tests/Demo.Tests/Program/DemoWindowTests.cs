@@ -30,6 +30,22 @@ public sealed class DemoWindowTests(DemoRun run) : IClassFixture<DemoRun>
         PixelAssert.Near(run.Color(variation, "Background"), shot.At(12, 400), $"{variation}: background");
     }
 
+    [SkippableFact]
+    public void A_click_on_Dark_eases_the_background_from_the_light_look_and_settles_on_the_dark_colour()
+    {
+        var light = run.Color("Light", "Background");
+        var dark = run.Color("Dark", "Background");
+
+        using (var early = run.OpenEarly("Dark"))
+        {
+            var pixel = early.At(12, 400);
+            Assert.True(StrictlyBetween(pixel, light, dark), $"The background {pixel} is not strictly between the Light and Dark looks {light} and {dark}.");
+        }
+
+        using var settled = run.Open("Dark");
+        Assert.True(PixelAssert.IsNear(settled.At(12, 400), dark, tolerance: 1), $"The settled background {settled.At(12, 400)} is not the Dark colour {dark}.");
+    }
+
     [SkippableTheory]
     [MemberData(nameof(Variations))]
     public void The_title_is_written_in_the_themes_title_colour(string variation)
@@ -87,6 +103,20 @@ public sealed class DemoWindowTests(DemoRun run) : IClassFixture<DemoRun>
 
         PixelAssert.Near(run.Color(variation, "Background"), shot.At(rect.x + rect.width / 2, rect.y + rect.height / 2), $"{variation}: quit button");
         Assert.Equal(0, shot.Count(rect, pixel => PixelAssert.IsNear(pixel, face)));
+    }
+
+    // Every channel clearly inside the range the two colours span, at least a few steps from either end.
+    private static bool StrictlyBetween((int r, int g, int b) pixel, Color from, Color to)
+    {
+        const int Margin = 4;
+        return Inside(pixel.r, from.r, to.r) && Inside(pixel.g, from.g, to.g) && Inside(pixel.b, from.b, to.b);
+
+        static bool Inside(int channel, float a, float b)
+        {
+            var low = (int)MathF.Round(MathF.Min(a, b) * 255f);
+            var high = (int)MathF.Round(MathF.Max(a, b) * 255f);
+            return channel >= low + Margin && channel <= high - Margin;
+        }
     }
 
     [Fact]

@@ -26,5 +26,5 @@ public sealed class DemoControlsRun(IMessageSink diagnostics) : DemoRun(diagnost
     ];
 
     /// <summary>The lines that do <paramref name="action"/>, let the screen settle and save the screenshot <paramref name="shot"/>.</summary>
-    private string[] Then(string action, string shot) => [action, "wait 3", $"screenshot {ScreenshotPath(shot)}"];
+    private string[] Then(string action, string shot) => [action, $"wait {SettledFrames}", $"screenshot {ScreenshotPath(shot)}"];
 }

@@ -20,6 +20,12 @@ public class DemoRun : IDisposable
     /// <summary>The variations in the order the script clicks their buttons.</summary>
     public static readonly string[] ClickOrder = ["Dark", "Contrast", "Light"];
 
+    /// <summary>The frames after a click until the early screenshot, a fraction of the demo's animated switch.</summary>
+    public const int EarlyFrames = 6;
+
+    /// <summary>The frames after a click until the screen has settled, past the demo's 0.3 s switch at 60 frames a second.</summary>
+    public const int SettledFrames = 30;
+
     private readonly Lazy<ChildProgram.Result> result;
     private readonly Dictionary<string, WidgetGeometry> layout = [];
     private readonly ThemeExtended theme;
@@ -73,6 +79,9 @@ public class DemoRun : IDisposable
         return new ScreenshotImage(ScreenshotPath(shot));
     }
 
+    /// <summary>Opens the screenshot taken <see cref="EarlyFrames"/> frames after the button of <paramref name="variation"/> was clicked.</summary>
+    public ScreenshotImage OpenEarly(string variation) => Open(EarlyShot(variation));
+
     public void Dispose()
     {
         Display.Dispose();
@@ -87,7 +96,9 @@ public class DemoRun : IDisposable
         foreach (var variation in ClickOrder)
         {
             yield return $"click {variation}Button";
-            yield return "wait 3";
+            yield return $"wait {EarlyFrames}";
+            yield return $"screenshot {ScreenshotPath(EarlyShot(variation))}";
+            yield return $"wait {SettledFrames - EarlyFrames}";
             yield return $"screenshot {ScreenshotPath(variation)}";
         }
     }
@@ -96,6 +107,8 @@ public class DemoRun : IDisposable
     protected virtual (int Width, int Height) WindowSize => (Width, Height);
 
     protected string ScreenshotPath(string shot) => Path.Combine(Folder, shot + ".png");
+
+    private static string EarlyShot(string variation) => variation + "-early";
 
     private VariationId VariationId(string name) => theme.GetVariation(name)!.Id;
 

@@ -18,12 +18,17 @@ internal static class DemoScreen
     /// <summary>The variation name the demo passes to show what happens to a name the theme lacks.</summary>
     public const string UnknownVariation = "Sepia";
 
+    // How long a switch of the look eases, while the animation toggle is on.
+    private const float AnimationSeconds = 0.3f;
+
     public static void Build(ThemeExtended theme, DemoArt art, TextAsset version)
     {
         var background = ScreenLayout.Fill("Background", null).AddComponent<Image>();
         background.raycastTarget = false;
         var target = background.sceneObject.AddComponent<ThemeTargetExtended>();
         target.Theme = theme;
+        var transition = background.sceneObject.AddComponent<ThemeTransition>();
+        transition.Duration = AnimationSeconds;
         var ui = new ScreenWidgets(new ThemeBindings(target, theme), art);
         ui.Bind.Color(background, "color", "Background");
         var root = FitToWindow(background.sceneObject);
@@ -31,7 +36,7 @@ internal static class DemoScreen
         switcher.Theme = theme;
         BuildHeader(ui, root, version);
         BuildVariations(ui, root, switcher, theme, art);
-        BuildWidgets(ui, root, art);
+        BuildWidgets(ui, root, art, transition);
         BuildFooter(ui, root);
         BuildLogPanel(ui, root);
         BuildSystemFollowing(ui, root, theme);
@@ -153,7 +158,7 @@ internal static class DemoScreen
         controller.ColorOff = OwnColorOff;
     }
 
-    private static void BuildWidgets(ScreenWidgets ui, Transform root, DemoArt art)
+    private static void BuildWidgets(ScreenWidgets ui, Transform root, DemoArt art, ThemeTransition transition)
     {
         var panel = ui.Panel("WidgetsPanel", root, 520, 160, 480, 520).transform;
         ui.Label("WidgetsHeading", panel, new Rect(24, 20, 432, 32), "Themed widgets", "Text", "Heading");
@@ -168,6 +173,7 @@ internal static class DemoScreen
         var shadow = shadowed.sceneObject.AddComponent<Shadow>();
         shadow.effectDistance = new Vector2(2f, 2f);
         ui.Bind.Color(shadow, "effectColor", "Shadow");
+        BuildAnimationToggle(ui, panel, transition);
         var arrowCaption = ui.Label("ArrowCaption", panel, new Rect(24, 292, 268, 72), "A rotated sprite: the arrow points right, up or left with the look.", "Text", "Body");
         arrowCaption.wrap = true;
         var arrow = ScreenLayout.Place("Arrow", panel, 332, 276, 108, 108).AddComponent<Image>();
@@ -178,6 +184,16 @@ internal static class DemoScreen
         ui.Label("StatesCaption", panel, new Rect(24, 412, 432, 24), "Button states come from the theme's colour block:", "Muted", "Caption");
         ui.Button("EnabledButton", panel, new Rect(24, 442, 180, 44), "Enabled");
         ui.Button("DisabledButton", panel, new Rect(220, 442, 180, 44), "Disabled").interactable = false;
+    }
+
+    /// <summary>A toggle, on at start, that turns the eased switches of the look on and off.</summary>
+    private static void BuildAnimationToggle(ScreenWidgets ui, Transform panel, ThemeTransition transition)
+    {
+        var toggle = ui.Toggle("AnimationToggle", panel, new Rect(24, 246, 280, 36), "Animate switches (0.3 s)");
+        toggle.SetIsOnWithoutNotify(true);
+        var control = toggle.sceneObject.AddComponent<AnimationToggle>();
+        control.Transition = transition;
+        toggle.onValueChanged.AddPersistentCall(PersistentCall.CreateWithEventValue(control, nameof(AnimationToggle.SetAnimated)));
     }
 
     /// <summary>The program's latest warnings and errors, shown on screen; the quit button's place on the right stays free.</summary>

@@ -1,0 +1,65 @@
+using Stage;
+
+namespace Skinvane;
+
+/// <summary>A colour in the OKLab perceptual space: lightness <see cref="L"/>, green to red <see cref="A"/>, blue to yellow <see cref="B"/>, and straight alpha.</summary>
+/// <remarks>
+/// Equal steps in OKLab look like equal steps, so colours blended here keep their brightness and do not pass through
+/// grey. Colours are read as sRGB-encoded channels; values outside 0 to 1 are extended symmetrically.
+/// </remarks>
+public readonly record struct OklabColor(float L, float A, float B, float Alpha)
+{
+    /// <summary>The OKLab form of an sRGB colour; alpha is kept as it is.</summary>
+    public static OklabColor FromColor(Color color) =>
+        FromLinear(SrgbTransfer.ToLinear(color.r), SrgbTransfer.ToLinear(color.g), SrgbTransfer.ToLinear(color.b), color.a);
+
+    /// <summary><see cref="FromColor"/> within 1e-6 per component, faster, for the start of a transition.</summary>
+    internal static OklabColor FromColorQuick(Color color) =>
+        FromLinear(SrgbTransfer.ToLinearQuick(color.r), SrgbTransfer.ToLinearQuick(color.g), SrgbTransfer.ToLinearQuick(color.b), color.a);
+
+    /// <summary>The sRGB colour of this OKLab colour; colours outside the sRGB gamut come back with channels outside 0 to 1.</summary>
+    public Color ToColor()
+    {
+        var (r, g, b) = ToLinear();
+        return new Color(SrgbTransfer.ToEncoded(r), SrgbTransfer.ToEncoded(g), SrgbTransfer.ToEncoded(b), Alpha);
+    }
+
+    /// <summary><see cref="ToColor"/> within 2e-5 per channel, several times faster, for the frames of a transition.</summary>
+    internal Color ToColorQuick()
+    {
+        var (r, g, b) = ToLinear();
+        return new Color(SrgbTransfer.ToEncodedQuick(r), SrgbTransfer.ToEncodedQuick(g), SrgbTransfer.ToEncodedQuick(b), Alpha);
+    }
+
+    /// <summary>The point <paramref name="progress"/> of the way from <paramref name="from"/> to <paramref name="to"/>, every component straight.</summary>
+    public static OklabColor Lerp(OklabColor from, OklabColor to, float progress) => new(
+        float.Lerp(from.L, to.L, progress),
+        float.Lerp(from.A, to.A, progress),
+        float.Lerp(from.B, to.B, progress),
+        float.Lerp(from.Alpha, to.Alpha, progress));
+
+    private static OklabColor FromLinear(float r, float g, float b, float alpha)
+    {
+        var l = MathF.Cbrt(0.4122214708f * r + 0.5363325363f * g + 0.0514459929f * b);
+        var m = MathF.Cbrt(0.2119034982f * r + 0.6806995451f * g + 0.1073969566f * b);
+        var s = MathF.Cbrt(0.0883024619f * r + 0.2817188376f * g + 0.6299787005f * b);
+        return new OklabColor(
+            0.2104542553f * l + 0.7936177850f * m - 0.0040720468f * s,
+            1.9779984951f * l - 2.4285922050f * m + 0.4505937099f * s,
+            0.0259040371f * l + 0.7827717662f * m - 0.8086757660f * s,
+            alpha);
+    }
+
+    private (float R, float G, float B) ToLinear()
+    {
+        var l = Cube(L + 0.3963377774f * A + 0.2158037573f * B);
+        var m = Cube(L - 0.1055613458f * A - 0.0638541728f * B);
+        var s = Cube(L - 0.0894841775f * A - 1.2914855480f * B);
+        return (
+            4.0767416621f * l - 3.3077115913f * m + 0.2309699292f * s,
+            -1.2684380046f * l + 2.6097574011f * m - 0.3413193965f * s,
+            -0.0041960863f * l - 0.7034186147f * m + 1.7076147010f * s);
+    }
+
+    private static float Cube(float value) => value * value * value;
+}

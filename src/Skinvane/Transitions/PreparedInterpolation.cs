@@ -1,0 +1,28 @@
+namespace Skinvane;
+
+/// <summary>An interpolation that converts each end once per switch into a space where blending is cheap, such as OKLab.</summary>
+/// <remarks>
+/// Theme targets prepare both ends of every binding when a switch starts and only blend on the frames after; the start
+/// of a switch writes nothing, the first blend comes with the next frame.
+/// </remarks>
+public abstract class PreparedInterpolation<TValue, TSpace> : IThemeInterpolation<TValue>, ITrackMaker<TValue>
+{
+    /// <summary>Whether the step at the start of a switch is written; blends only come close to the starting values, so by default it is not.</summary>
+    internal virtual bool WritesStart => false;
+
+    /// <summary>The value in the blending space.</summary>
+    public abstract TSpace Prepare(TValue value);
+
+    /// <summary>The value <paramref name="progress"/> of the way between two prepared ends.</summary>
+    public abstract TValue Blend(TSpace from, TSpace to, float progress);
+
+    /// <summary>The blend of the prepared ends; exactly <paramref name="from"/> at 0 and <paramref name="to"/> at 1.</summary>
+    public TValue Interpolate(TValue from, TValue to, float progress)
+    {
+        if (progress <= 0f)
+            return from;
+        return progress >= 1f ? to : Blend(Prepare(from), Prepare(to), progress);
+    }
+
+    TransitionTrack<TValue> ITrackMaker<TValue>.MakeTrack(IThemeInterpolation<TValue> source) => new PreparedTrack<TValue, TSpace>(this, source);
+}

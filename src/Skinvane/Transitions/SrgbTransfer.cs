@@ -1,0 +1,57 @@
+namespace Skinvane;
+
+/// <summary>The sRGB transfer curve between encoded channels, as colours store them, and linear light.</summary>
+/// <remarks>Negative channels mirror the curve, so that colours outside the gamut survive a round trip.</remarks>
+internal static class SrgbTransfer
+{
+    private const int Segments = 4096;
+
+    // Each curve at evenly spaced points from 0 to 1; straight lines between them stay within 1.7e-5 of the encoding
+    // curve and within 1e-7 of the linearising one.
+    private static readonly float[] EncodedAt = MakeTable(Encode);
+    private static readonly float[] LinearAt = MakeTable(Linearise);
+
+    /// <summary>The linear light of an encoded channel.</summary>
+    public static float ToLinear(float encoded)
+    {
+        var magnitude = float.Abs(encoded);
+        var linear = magnitude <= 0.04045f ? magnitude / 12.92f : MathF.Pow((magnitude + 0.055f) / 1.055f, 2.4f);
+        return float.CopySign(linear, encoded);
+    }
+
+    /// <summary>The encoded channel of a linear light.</summary>
+    public static float ToEncoded(float linear)
+    {
+        var magnitude = float.Abs(linear);
+        var encoded = magnitude <= 0.0031308f ? magnitude * 12.92f : 1.055f * MathF.Pow(magnitude, 1f / 2.4f) - 0.055f;
+        return float.CopySign(encoded, linear);
+    }
+
+    /// <summary><see cref="ToLinear"/> within 1e-7, read from a table for encoded channels from 0 to 1.</summary>
+    public static float ToLinearQuick(float encoded) =>
+        encoded >= 0f && encoded <= 1f ? Read(LinearAt, encoded) : ToLinear(encoded);
+
+    /// <summary><see cref="ToEncoded"/> within 1.7e-5, read from a table for linear light from 0 to 1.</summary>
+    public static float ToEncodedQuick(float linear) =>
+        linear >= 0f && linear <= 1f ? Read(EncodedAt, linear) : ToEncoded(linear);
+
+    private static float Read(float[] table, float at)
+    {
+        var position = at * Segments;
+        var index = Math.Min((int)position, Segments - 1);
+        var below = table[index];
+        return below + (table[index + 1] - below) * (position - index);
+    }
+
+    private static double Encode(double linear) => linear <= 0.0031308 ? linear * 12.92 : 1.055 * Math.Pow(linear, 1.0 / 2.4) - 0.055;
+
+    private static double Linearise(double encoded) => encoded <= 0.04045 ? encoded / 12.92 : Math.Pow((encoded + 0.055) / 1.055, 2.4);
+
+    private static float[] MakeTable(Func<double, double> curve)
+    {
+        var table = new float[Segments + 1];
+        for (var i = 0; i <= Segments; i++)
+            table[i] = (float)curve((double)i / Segments);
+        return table;
+    }
+}

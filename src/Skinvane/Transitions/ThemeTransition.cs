@@ -1,0 +1,86 @@
+using Stage;
+
+namespace Skinvane;
+
+/// <summary>Makes the theme targets on its scene object and below it ease into a new look instead of jumping.</summary>
+/// <remarks>
+/// Targets consult the nearest active and enabled transition on their own object or an ancestor when the theme
+/// announces a change; without one, or while no player runs, they switch at once exactly as before. A switch that
+/// has started keeps the settings it started with.
+/// </remarks>
+[AddComponentMenu("UI/Skinvane/Theme Transition")]
+public class ThemeTransition : Behaviour
+{
+    /// <summary>The duration a new transition starts with, in seconds.</summary>
+    public const float DefaultDuration = 0.25f;
+
+    [SerializeField]
+    private float duration = DefaultDuration;
+
+    [SerializeField]
+    private ThemeEasing easing = ThemeEasing.EaseInOut;
+
+    [SerializeField]
+    private bool unscaledTime;
+
+    private bool updated;
+
+    /// <summary>How long a switch takes, in seconds; 0 switches at once.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The value is negative, infinite or not a number.</exception>
+    public float Duration
+    {
+        get => duration;
+        set
+        {
+            if (!float.IsFinite(value) || value < 0f)
+                throw new ArgumentOutOfRangeException(nameof(value), value, "The duration must be a finite number of seconds, at least 0.");
+            duration = value;
+        }
+    }
+
+    /// <summary>The curve a switch follows.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The value is not one of <see cref="ThemeEasing"/>.</exception>
+    public ThemeEasing Easing
+    {
+        get => easing;
+        set
+        {
+            if (!Enum.IsDefined(value))
+                throw new ArgumentOutOfRangeException(nameof(value), value, "The easing must be one of ThemeEasing.");
+            easing = value;
+        }
+    }
+
+    /// <summary>Whether switches run on the unscaled clock, so that pausing scaled time does not hold them.</summary>
+    public bool UnscaledTime
+    {
+        get => unscaledTime;
+        set => unscaledTime = value;
+    }
+
+    /// <summary>Whether a switch now would be animated: the component has run a frame, is active and enabled, a player runs and the duration is above 0.</summary>
+    /// <remarks>
+    /// Switches made while the screen starts, before the component's first update, apply at once, so that a look chosen
+    /// at start (from the system's preference, say) does not fade in. A stored duration that is not a number counts as 0.
+    /// </remarks>
+    public bool Animates => updated && isActiveAndEnabled && Application.isPlaying && duration > 0f;
+
+    /// <summary>The clock switches of this transition run on, in seconds.</summary>
+    internal float Now => unscaledTime ? Time.unscaledTime : Time.time;
+
+    /// <summary>Marks that the screen has started: from now on switches ease.</summary>
+    protected override void Update() => updated = true;
+
+    /// <summary>The nearest active and enabled transition on the object of <paramref name="component"/> or an ancestor; null if none.</summary>
+    public static ThemeTransition? For(Component component)
+    {
+        ArgumentNullException.ThrowIfNull(component);
+        for (var transform = component.transform; transform is not null; transform = transform.parent)
+        {
+            if (transform.sceneObject.GetComponent<ThemeTransition>() is { isActiveAndEnabled: true } transition)
+                return transition;
+        }
+
+        return null;
+    }
+}

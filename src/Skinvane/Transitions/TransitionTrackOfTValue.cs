@@ -1,0 +1,92 @@
+using Skinvane.Wrappers;
+
+namespace Skinvane;
+
+/// <summary>The bindings of one kind of values <typeparamref name="TValue"/> that one theme target is easing.</summary>
+/// <remarks>
+/// Every step asks each binding the questions an instant switch asks (active, accessor, property in use, option
+/// present, member type) and writes only those that pass. The arrays grow to the longest list seen and are reused,
+/// so a switch and its frames allocate nothing once they have. Subclasses keep the two ends of each binding.
+/// </remarks>
+internal abstract class TransitionTrack<TValue> : TransitionTrack
+{
+    private Target[] targets = [];
+    private int count;
+    private Theme.ValuesWrapper<TValue> values;
+    private VariationId variationId;
+
+    /// <summary>Creates an empty track for the kind's <paramref name="source"/>.</summary>
+    protected TransitionTrack(IThemeInterpolation<TValue> source)
+    {
+        Source = source;
+    }
+
+    /// <inheritdoc/>
+    public override int Count => count;
+
+    /// <summary>The kind's interpolation this track was made for.</summary>
+    public IThemeInterpolation<TValue> Source { get; }
+
+    /// <summary>Starts empty for a switch to <paramref name="variation"/> of <paramref name="kindValues"/>.</summary>
+    public void Begin(Theme.ValuesWrapper<TValue> kindValues, VariationId variation)
+    {
+        Clear();
+        values = kindValues;
+        variationId = variation;
+    }
+
+    /// <summary>Puts a binding on the move from the value its widget shows to the new one; an equal value is left alone.</summary>
+    public void Add(Target target, TValue? shown, TValue value)
+    {
+        if (values.Comparer.Equals(shown, value))
+            return;
+        if (count == targets.Length)
+        {
+            var size = Math.Max(4, targets.Length * 2);
+            Array.Resize(ref targets, size);
+            GrowEnds(size);
+        }
+
+        targets[count] = target;
+        StoreEnds(count, shown!, value);
+        count++;
+    }
+
+    /// <inheritdoc/>
+    public override void Step(float progress, bool last)
+    {
+        var variation = new VariationValues<TValue>(values, variationId);
+        var comparer = last ? ExactComparer<TValue>.Instance : values.Comparer;
+        for (var i = 0; i < count; i++)
+        {
+            var target = targets[i];
+            var wrapper = ThemeTargetBase.WritableAccessor(target, ref variation, out _);
+            if (wrapper is not null)
+                wrapper.Set(target.Component!, last ? variation.Get(target.OptionId) : Rounded(wrapper, Between(i, progress)), comparer);
+        }
+    }
+
+    /// <inheritdoc/>
+    public override void Clear()
+    {
+        Array.Clear(targets, 0, count);
+        ClearEnds(count);
+        count = 0;
+        values = default;
+    }
+
+    /// <summary>Keeps the ends of the binding at <paramref name="index"/>.</summary>
+    protected abstract void StoreEnds(int index, TValue from, TValue to);
+
+    /// <summary>The value of the binding at <paramref name="index"/> at <paramref name="progress"/>, strictly before the end.</summary>
+    protected abstract TValue Between(int index, float progress);
+
+    /// <summary>Makes room for <paramref name="size"/> bindings, keeping the ends stored.</summary>
+    protected abstract void GrowEnds(int size);
+
+    /// <summary>Forgets the first <paramref name="stored"/> ends, so that no reference outlives the switch.</summary>
+    protected abstract void ClearEnds(int stored);
+
+    private static TValue Rounded(IWrapper<TValue> wrapper, TValue value) =>
+        wrapper is IWrapperRounding<TValue> rounding ? rounding.Round(value) : value;
+}
