@@ -9,6 +9,9 @@ public sealed class DemoLooks : IDisposable
     /// <summary>The variations in the order the script clicks their buttons.</summary>
     public static readonly string[] Looks = ["Dark", "Contrast", "Light"];
 
+    // Past the demo's animated switch, so that both programs show the settled look.
+    private const int SettledFrames = 30;
+
     private readonly Lazy<(string Log, ChildProgram.Result Published, ChildProgram.Result Built)> runs;
 
     public DemoLooks(IMessageSink diagnostics)
@@ -55,7 +58,7 @@ public sealed class DemoLooks : IDisposable
         var script = Path.Combine(Folder, (published ? "aot" : "jit") + ".script");
         var lines = new List<string> { "wait 3" };
         foreach (var look in Looks)
-            lines.AddRange([$"click {look}Button", "wait 3", $"screenshot {Screenshot(look, published)}"]);
+            lines.AddRange([$"click {look}Button", $"wait {SettledFrames}", $"screenshot {Screenshot(look, published)}"]);
         File.WriteAllLines(script, lines);
         var environment = new Dictionary<string, string?>();
         if (Display.DisplayName is { } display)
