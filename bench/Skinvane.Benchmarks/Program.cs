@@ -4,6 +4,8 @@ using Skinvane.Benchmarks;
 
 if (args is [MarkerScanTiming.Switch])
     MarkerScanTiming.Run();
+else if (args is [MarkerScanTiming.ReflectionSwitch])
+    MarkerScanTiming.RunReflection();
 else if (args is [ReloadLatencyTiming.Switch])
     ReloadLatencyTiming.Run();
 else

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Skinvane.Wrappers;
 using Stage;
@@ -8,6 +9,8 @@ public static partial class PropertyWrappers<TValue>
 {
     public partial class TypesInfo
     {
+        private const DynamicallyAccessedMemberTypes BindableMembers = DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicProperties;
+
         private const BindingFlags DeclaredPublicInstance = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
         /// <summary>Adds to <paramref name="targets"/> a binding for every property of this kind that the registry can theme on <paramref name="component"/>.</summary>
@@ -31,7 +34,8 @@ public static partial class PropertyWrappers<TValue>
 
         /// <summary>Scans <paramref name="type"/> and its base types, each once, for public members of exactly this kind, binding and keeping each new one.</summary>
         /// <remarks>Ignored, obsolete and already registered names are skipped, and so are overriding properties and those without a public getter.</remarks>
-        protected void FindOfType(Component component, TargetsWrapper targets, Type type)
+        [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The bases of a component type are component types, whose public fields and properties the component annotation keeps.")]
+        protected void FindOfType(Component component, TargetsWrapper targets, [DynamicallyAccessedMembers(BindableMembers)] Type type)
         {
             for (Type? scanned = type; scanned is not null && Processed.Add(scanned); scanned = scanned.BaseType)
             {

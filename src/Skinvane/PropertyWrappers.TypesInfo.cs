@@ -177,6 +177,7 @@ public static partial class PropertyWrappers<TValue>
             return false;
         }
 
+        [return: DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicProperties)]
         private static Type ComponentType(Target target)
         {
             ArgumentNullException.ThrowIfNull(target);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Skinvane;
@@ -12,7 +13,8 @@ internal static class SetValueOverrides
     private static readonly Dictionary<Type, bool> Known = [];
 
     /// <summary>Whether <paramref name="type"/> or one of its bases below the theme target base overrides <c>SetValue</c>.</summary>
-    public static bool Overrides(Type type)
+    public static bool Overrides(
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
     {
         if (Known.TryGetValue(type, out var overrides))
             return overrides;

@@ -9,6 +9,7 @@ namespace Skinvane;
 /// in the facade properties and in <see cref="BuiltInKinds"/>, and keep every stored field in this file so that
 /// declaration order stays the file order.
 /// </remarks>
+[System.Diagnostics.CodeAnalysis.DynamicallyAccessedMembers(System.Diagnostics.CodeAnalysis.DynamicallyAccessedMemberTypes.PublicMethods)]
 public partial class Theme : Asset
 {
     [SerializeField]

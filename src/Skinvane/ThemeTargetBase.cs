@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Stage;
 
 namespace Skinvane;
@@ -7,6 +8,8 @@ namespace Skinvane;
 /// The lists follow the kinds' fixed order: Colors, ColorMultipliers, Sprites, Textures, Fonts, FontsGlyph,
 /// FontSizes; a subclass appends its own kinds after them. The run-time flow only reads the lists.
 /// </remarks>
+// Kept so that a trimmed program can still tell whether a subclass overrides SetValue.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract partial class ThemeTargetBase : Behaviour, IThemeTarget
 {
     /// <summary>Bindings of colours.</summary>

@@ -6,7 +6,7 @@ namespace Skinvane;
 public class PropertyAttribute : PropertyGroupAttribute
 {
     /// <summary>Marks a facade property with its field view class and undo name.</summary>
-    public PropertyAttribute(Type? fieldView, string undoName)
+    public PropertyAttribute([System.Diagnostics.CodeAnalysis.DynamicallyAccessedMembers(System.Diagnostics.CodeAnalysis.DynamicallyAccessedMemberTypes.PublicConstructors)] Type? fieldView, string undoName)
         : base(fieldView, undoName)
     {
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Skinvane;
@@ -18,7 +19,7 @@ public class PropertyGroupAttribute : Attribute
 
     /// <summary>Marks a facade property with its field view class and undo name.</summary>
     /// <remarks>A class that is not a closed field view type (null and open generic classes included) leaves <see cref="ValueType"/> and <see cref="Constructor"/> null.</remarks>
-    public PropertyGroupAttribute(Type? fieldView, string undoName)
+    public PropertyGroupAttribute([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] Type? fieldView, string undoName)
     {
         UndoName = undoName;
         ValueType = GetValueType(fieldView);
@@ -39,9 +40,16 @@ public class PropertyGroupAttribute : Attribute
         return null;
     }
 
-    private ConstructorInfo? GetConstructor(Type type)
+    // Matched by shape rather than by a made generic type, which an ahead-of-time compiled program may not have.
+    private ConstructorInfo? GetConstructor([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] Type type) =>
+        type.GetConstructors(BindingFlags.Public | BindingFlags.Instance).FirstOrDefault(TakesNameAndFacade);
+
+    private bool TakesNameAndFacade(ConstructorInfo constructor)
     {
-        var facade = typeof(Theme.ValuesWrapper<>).MakeGenericType(ValueType!);
-        return type.GetConstructor(BindingFlags.Public | BindingFlags.Instance, [typeof(string), facade]);
+        var parameters = constructor.GetParameters();
+        return parameters.Length == 2 && parameters[0].ParameterType == typeof(string) && IsFacadeOfValueType(parameters[1].ParameterType);
     }
+
+    private bool IsFacadeOfValueType(Type type) =>
+        type.IsConstructedGenericType && type.GetGenericTypeDefinition() == typeof(Theme.ValuesWrapper<>) && type.GenericTypeArguments[0] == ValueType;
 }

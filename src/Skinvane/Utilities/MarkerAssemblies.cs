@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Skinvane;
 
@@ -12,16 +14,21 @@ internal static class MarkerAssemblies
     /// <summary>The loaded assemblies that are <paramref name="markerAssembly"/> or depend on it, references first, otherwise in load order.</summary>
     public static List<Assembly> InScanOrder(Assembly markerAssembly)
     {
-        var loaded = AppDomain.CurrentDomain.GetAssemblies();
+        // Compiled ahead of time, a program ran every generated registration at start and cannot read any other assembly.
+        var loaded = RuntimeFeature.IsDynamicCodeSupported ? AppDomain.CurrentDomain.GetAssemblies() : GeneratedMarkerTable.Registered();
         var byName = new Dictionary<string, Assembly>(StringComparer.Ordinal);
         foreach (var assembly in loaded)
-            byName.TryAdd(assembly.GetName().Name ?? string.Empty, assembly);
+            byName.TryAdd(NameOf(assembly), assembly);
 
         var walk = new Walk(markerAssembly, byName);
         foreach (var assembly in loaded)
             walk.Visit(assembly);
         return walk.order;
     }
+
+    // The generated table knows its assembly's name, which an ahead-of-time compiled program is slow to work out.
+    private static string NameOf(Assembly assembly) =>
+        GeneratedMarkerTable.TryGet(assembly, out var table) ? table.Name : assembly.GetName().Name ?? string.Empty;
 
     private sealed class Walk(Assembly markerAssembly, Dictionary<string, Assembly> byName)
     {
@@ -35,9 +42,9 @@ internal static class MarkerAssemblies
                 return known;
             dependsOnMarkers.Add(assembly, false);
             var depends = assembly == markerAssembly;
-            foreach (var reference in assembly.GetReferencedAssemblies())
+            foreach (var reference in ReferencesOf(assembly))
             {
-                if (reference.Name is not null && byName.TryGetValue(reference.Name, out var referenced) && Visit(referenced))
+                if (reference is not null && byName.TryGetValue(reference, out var referenced) && Visit(referenced))
                     depends = true;
             }
 
@@ -45,6 +52,15 @@ internal static class MarkerAssemblies
             if (depends)
                 order.Add(assembly);
             return depends;
+        }
+
+        // An ahead-of-time compiled program keeps no assembly references; the generated tables recorded them at build time.
+        [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "References only order the scan; a trimmed program that drops one still orders by those it kept.")]
+        private static IEnumerable<string?> ReferencesOf(Assembly assembly)
+        {
+            if (RuntimeFeature.IsDynamicCodeSupported)
+                return assembly.GetReferencedAssemblies().Select(r => r.Name);
+            return GeneratedMarkerTable.TryGet(assembly, out var table) ? table.References : [];
         }
     }
 }

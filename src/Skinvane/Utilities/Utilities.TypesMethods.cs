@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Stage;
 
@@ -14,7 +15,7 @@ public static partial class Utilities
 
         private const BindingFlags DeclaredStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-        private List<MethodInfo>? staticMethods;
+        private List<StaticMethodEntry>? staticMethods;
 
         // Assemblies loaded after the scan are queued by the load event, from any thread, and scanned on the next use.
         private readonly ConcurrentQueue<Assembly> loadedSinceScan = new();
@@ -23,9 +24,9 @@ public static partial class Utilities
 
         private readonly Dictionary<Type, int> invokedUpTo = [];
 
-        private readonly Dictionary<Type, List<MethodInfo>> StaticMethodsOfAttribute = [];
+        private readonly Dictionary<Type, List<StaticMethodEntry>> StaticMethodsOfAttribute = [];
 
-        private readonly Dictionary<(Type Attribute, Type Argument0, Type Argument1), List<MethodInfo>> GenericStaticMethodsOfAttribute = [];
+        private readonly Dictionary<(Type Attribute, Type Argument0, Type Argument1), List<StaticMethodEntry>> GenericStaticMethodsOfAttribute = [];
 
         internal TypesMethods()
         {
@@ -44,7 +45,8 @@ public static partial class Utilities
             }
 
             invokedUpTo[typeof(TAttribute)] = GetStaticMethods().Count;
-            Invoke(methods, null);
+            foreach (var method in methods)
+                method.Invoke();
         }
 
         /// <summary>Runs, in scan order, the static parameterless methods marked with <typeparamref name="TAttribute"/> of the assemblies loaded since those methods last ran.</summary>
@@ -70,8 +72,8 @@ public static partial class Utilities
             invokedUpTo[typeof(TAttribute)] = methods.Count;
             for (var i = from; i < methods.Count; i++)
             {
-                if (IsMarked(typeof(TAttribute), methods[i]) && methods[i].GetParameters().Length == 0)
-                    methods[i].Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null);
+                if (methods[i].IsMarked(typeof(TAttribute)) && methods[i].TakesNothing)
+                    methods[i].Invoke();
             }
         }
 
@@ -88,18 +90,30 @@ public static partial class Utilities
                 GenericStaticMethodsOfAttribute.Add(key, methods);
             }
 
-            Invoke(methods, [args0, args1]);
+            foreach (var method in methods)
+                method.Invoke(args0, args1);
         }
 
-        // Unwrapped, so that a failing registration surfaces with its own exception and message.
-        private static void Invoke(List<MethodInfo> methods, object?[]? arguments)
+        /// <summary>The static methods of <paramref name="assembly"/> as the run-time scan lists them, without its generated table.</summary>
+        internal static List<StaticMethodEntry> Scan(Assembly assembly)
         {
-            foreach (var method in methods)
-                method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            var methods = new List<StaticMethodEntry>();
+            AssemblyStaticMethods(assembly, methods);
+            return methods;
         }
+
+        /// <summary>The parameterless methods of <paramref name="methods"/> marked with <typeparamref name="TAttribute"/>, in their order.</summary>
+        internal static List<StaticMethodEntry> Marked<TAttribute>(IEnumerable<StaticMethodEntry> methods)
+            where TAttribute : Attribute =>
+            [.. methods.Where(m => m.IsMarked(typeof(TAttribute)) && m.TakesNothing)];
+
+        /// <summary>The methods of <paramref name="methods"/> marked with <typeparamref name="TAttribute"/> that take exactly the two argument types, in their order.</summary>
+        internal static List<StaticMethodEntry> Marked<TAttribute, TArgument0, TArgument1>(IEnumerable<StaticMethodEntry> methods)
+            where TAttribute : Attribute =>
+            [.. methods.Where(m => m.IsMarked(typeof(TAttribute)) && m.Takes(typeof(TArgument0), typeof(TArgument1)))];
 
         // The scan result is kept only once complete, so a failed scan is tried again in full.
-        private List<MethodInfo> GetStaticMethods()
+        private List<StaticMethodEntry> GetStaticMethods()
         {
             if (staticMethods is not null)
                 return staticMethods;
@@ -107,7 +121,7 @@ public static partial class Utilities
             AppDomain.CurrentDomain.AssemblyLoad += OnAssemblyLoad;
             loadedSinceScan.Clear();
             scannedAssemblies.Clear();
-            var methods = new List<MethodInfo>();
+            var methods = new List<StaticMethodEntry>();
             ScanNew(methods);
             staticMethods = methods;
             return methods;
@@ -124,25 +138,31 @@ public static partial class Utilities
             if (staticMethods is null || loadedSinceScan.IsEmpty)
                 return;
             loadedSinceScan.Clear();
-            var found = new List<MethodInfo>();
+            var found = new List<StaticMethodEntry>();
             ScanNew(found);
             staticMethods.AddRange(found);
             foreach (var (attribute, methods) in StaticMethodsOfAttribute)
-                methods.AddRange(found.Where(m => IsMarked(attribute, m) && m.GetParameters().Length == 0));
+                methods.AddRange(found.Where(m => m.IsMarked(attribute) && m.TakesNothing));
             foreach (var (key, methods) in GenericStaticMethodsOfAttribute)
-                methods.AddRange(found.Where(m => IsValidMethod(key.Attribute, key.Argument0, key.Argument1, m)));
+                methods.AddRange(found.Where(m => m.IsMarked(key.Attribute) && m.Takes(key.Argument0, key.Argument1)));
         }
 
-        private void ScanNew(List<MethodInfo> methods)
+        private void ScanNew(List<StaticMethodEntry> methods)
         {
             foreach (var assembly in MarkerAssemblies.InScanOrder(typeof(PropertiesRegistryAttribute).Assembly))
             {
-                if (scannedAssemblies.Add(assembly))
+                if (!scannedAssemblies.Add(assembly))
+                    continue;
+                if (GeneratedMarkerTable.TryGet(assembly, out var table))
+                    methods.AddRange(table.Methods);
+                else
                     AssemblyStaticMethods(assembly, methods);
             }
         }
 
-        private static void AssemblyStaticMethods(Assembly assembly, List<MethodInfo> methods)
+        // Only assemblies built without the source generator are read; a trimmed program finds in them only what it kept.
+        [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The fallback for assemblies without a generated table.")]
+        private static void AssemblyStaticMethods(Assembly assembly, List<StaticMethodEntry> methods)
         {
             Type?[] types;
             try
@@ -161,13 +181,15 @@ public static partial class Utilities
             }
         }
 
-        private static void TypeStaticMethods(Type type, List<MethodInfo> methods)
+        [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The fallback for assemblies without a generated table.")]
+        private static void TypeStaticMethods(Type type, List<StaticMethodEntry> methods)
         {
             if (IsPlatformNamespace(type.Namespace))
                 return;
             if (!type.IsClass)
                 return;
-            methods.AddRange(type.GetMethods(DeclaredStatic));
+            foreach (var method in type.GetMethods(DeclaredStatic))
+                methods.Add(StaticMethodEntry.Of(method));
         }
 
         // The platform's namespace and those below it; a namespace that merely starts with the same letters is user code.
@@ -175,44 +197,12 @@ public static partial class Utilities
             ns is not null && ns.StartsWith(PlatformNamespace, StringComparison.Ordinal)
             && (ns.Length == PlatformNamespace.Length || ns[PlatformNamespace.Length] == '.');
 
-        private List<MethodInfo> FilterStaticMethods<TAttribute>()
-            where TAttribute : Attribute
-        {
-            var found = new List<MethodInfo>();
-            foreach (var method in GetStaticMethods())
-            {
-                if (IsMarked(typeof(TAttribute), method) && method.GetParameters().Length == 0)
-                    found.Add(method);
-            }
+        private List<StaticMethodEntry> FilterStaticMethods<TAttribute>()
+            where TAttribute : Attribute =>
+            Marked<TAttribute>(GetStaticMethods());
 
-            return found;
-        }
-
-        private List<MethodInfo> FilterStaticMethods<TAttribute, TArgument0, TArgument1>()
-            where TAttribute : Attribute
-        {
-            var found = new List<MethodInfo>();
-            foreach (var method in GetStaticMethods())
-            {
-                if (IsValidMethod(typeof(TAttribute), typeof(TArgument0), typeof(TArgument1), method))
-                    found.Add(method);
-            }
-
-            return found;
-        }
-
-        private static bool IsValidMethod(Type attribute, Type argument0, Type argument1, MethodInfo method)
-        {
-            if (!IsMarked(attribute, method))
-                return false;
-            var parameters = method.GetParameters();
-            return parameters.Length == 2
-                && parameters[0].ParameterType == argument0
-                && parameters[1].ParameterType == argument1;
-        }
-
-        // Open generic methods, or methods of open generic classes, cannot be invoked and are left out like other mismatches.
-        private static bool IsMarked(Type attribute, MethodInfo method) =>
-            method.IsDefined(attribute, inherit: true) && !method.ContainsGenericParameters;
+        private List<StaticMethodEntry> FilterStaticMethods<TAttribute, TArgument0, TArgument1>()
+            where TAttribute : Attribute =>
+            Marked<TAttribute, TArgument0, TArgument1>(GetStaticMethods());
     }
 }

@@ -6,6 +6,7 @@ namespace Skinvane.Wrappers;
 
 /// <summary>Typed read and write functions for a member whose declared type is exactly the value kind's, so that reads and writes do not box.</summary>
 /// <remarks>
+/// Functions that generated code registered for the member come first; only without them is an expression compiled.
 /// A component that is not of the declaring type, or no component, goes to the reflection function, which fails as
 /// reflection does; exceptions from a property's own getter or setter reach the caller as themselves, as they do
 /// from a registered accessor.
@@ -17,6 +18,8 @@ internal static class CompiledMember
     {
         if (field.FieldType != typeof(TValue))
             return reflected;
+        if (GeneratedMember.Getter(field, reflected) is { } generated)
+            return generated;
         var component = Expression.Parameter(typeof(Component), "component");
         var read = Expression.Field(field.IsStatic ? null : Expression.Convert(component, field.DeclaringType!), field);
         return Compile<TValue>(component, field, read, Reflected(reflected, component), field.IsStatic);
@@ -27,6 +30,8 @@ internal static class CompiledMember
     {
         if (field.FieldType != typeof(TValue) || field.IsInitOnly || field.IsLiteral)
             return reflected;
+        if (GeneratedMember.Setter(field, reflected) is { } generated)
+            return generated;
         var (component, value) = Parameters<TValue>();
         var write = Expression.Assign(Expression.Field(field.IsStatic ? null : Expression.Convert(component, field.DeclaringType!), field), value);
         return CompileSetter<TValue>(component, value, field, Expression.Block(typeof(void), write), Reflected(reflected, component, value), field.IsStatic);
@@ -38,6 +43,8 @@ internal static class CompiledMember
         var getter = property.GetGetMethod(nonPublic: true);
         if (property.PropertyType != typeof(TValue) || getter is null)
             return reflected;
+        if (GeneratedMember.Getter(property, reflected) is { } generated)
+            return generated;
         var component = Expression.Parameter(typeof(Component), "component");
         var read = Expression.Call(getter.IsStatic ? null : Expression.Convert(component, property.DeclaringType!), getter);
         return Compile<TValue>(component, property, read, Reflected(reflected, component), getter.IsStatic);
@@ -49,6 +56,8 @@ internal static class CompiledMember
         var setter = property.GetSetMethod(nonPublic: true);
         if (property.PropertyType != typeof(TValue) || setter is null)
             return reflected;
+        if (GeneratedMember.Setter(property, reflected) is { } generated)
+            return generated;
         var (component, value) = Parameters<TValue>();
         var write = Expression.Call(setter.IsStatic ? null : Expression.Convert(component, property.DeclaringType!), setter, value);
         return CompileSetter<TValue>(component, value, property, write, Reflected(reflected, component, value), setter.IsStatic);

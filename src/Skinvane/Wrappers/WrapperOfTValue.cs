@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Stage;
 
@@ -7,6 +8,8 @@ namespace Skinvane.Wrappers;
 /// <remarks>Creating one records its declaring type and member name in <see cref="ReflectionWrappersRegistry"/>.</remarks>
 public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation
 {
+    private const DynamicallyAccessedMemberTypes BindableMembers = DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicProperties;
+
     private const BindingFlags PublicMembers = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static;
 
     private readonly Getter get;
@@ -56,7 +59,7 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation
     /// <summary>Builds an accessor for the public field, else the public property, named exactly <paramref name="property"/> on <paramref name="type"/>; null when there is none.</summary>
     /// <remarks>Inherited public instance members count, static ones only when <paramref name="type"/> declares them. The member's type is not checked.</remarks>
     /// <exception cref="ArgumentNullException"><paramref name="type"/> is null.</exception>
-    public static Wrapper<TValue>? Create(Type type, string property)
+    public static Wrapper<TValue>? Create([DynamicallyAccessedMembers(BindableMembers)] Type type, string property)
     {
         ArgumentNullException.ThrowIfNull(type);
         if (string.IsNullOrEmpty(property))
@@ -92,7 +95,7 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation
         property.GetValue(component, BindingFlags.DoNotWrapExceptions, null, null, null);
 
     // Indexers share a name and cannot be read without index arguments, and a hidden property must not make the search ambiguous.
-    private static PropertyInfo? FindProperty(Type type, string property)
+    private static PropertyInfo? FindProperty([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicProperties)] Type type, string property)
     {
         foreach (var candidate in type.GetProperties(PublicMembers))
         {

@@ -1,6 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Stage;
 
 /// <summary>A part of a scene object; created only through <see cref="SceneObject.AddComponent{T}"/>.</summary>
+/// <remarks>The public fields and properties of every component type stay in a trimmed program, because bindings reach them by name.</remarks>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicProperties)]
 public abstract class Component : EngineObject
 {
     private SceneObject? owner;

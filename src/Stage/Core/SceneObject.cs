@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Stage;
 
 /// <summary>A named node of a scene that carries components; its <see cref="transform"/> holds the hierarchy.</summary>
@@ -66,14 +68,14 @@ public sealed class SceneObject : EngineObject
     /// <summary>Creates a component of the given type, which needs a public parameterless constructor.</summary>
     /// <exception cref="ArgumentException">The type is not a concrete component type with a parameterless constructor, or is <see cref="Transform"/>.</exception>
     /// <exception cref="InvalidOperationException">The object has been destroyed.</exception>
-    public Component AddComponent(Type type)
+    public Component AddComponent([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] Type type)
     {
         ArgumentNullException.ThrowIfNull(type);
         RequireAddable(type);
         return AttachComponent(Construct(type));
     }
 
-    private static Component Construct(Type type)
+    private static Component Construct([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] Type type)
     {
         try
         {
@@ -144,7 +146,7 @@ public sealed class SceneObject : EngineObject
         }
     }
 
-    private static void RequireAddable(Type type)
+    private static void RequireAddable([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] Type type)
     {
         if (!typeof(Component).IsAssignableFrom(type) || type.IsAbstract || type.ContainsGenericParameters
             || type == typeof(Transform) || type.GetConstructor(Type.EmptyTypes) is null)

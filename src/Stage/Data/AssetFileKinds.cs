@@ -26,6 +26,7 @@ internal static class AssetFileKinds
     }
 
     /// <summary>The asset type a new side file names for a file of <paramref name="kind"/>.</summary>
+    [return: System.Diagnostics.CodeAnalysis.DynamicallyAccessedMembers(System.Diagnostics.CodeAnalysis.DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)]
     public static Type DefaultType(AssetFileKind kind) => kind switch
     {
         AssetFileKind.Png => typeof(Texture2D),

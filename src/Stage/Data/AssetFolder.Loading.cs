@@ -136,7 +136,7 @@ public sealed partial class AssetFolder
     /// <summary>Creates the asset and caches it before its fields are read, so that references back to it resolve.</summary>
     private Asset Begin(Type type, string guid, string path, ReadContext context)
     {
-        var asset = context.Construct(() => (Asset)Activator.CreateInstance(type, nonPublic: true)!, JsonPath.root);
+        var asset = context.Construct(() => (Asset)Activator.CreateInstance(StoredTypes.Kept(type), nonPublic: true)!, JsonPath.root);
         asset.guid = guid;
         asset.name = Path.GetFileNameWithoutExtension(path);
         loaded[guid] = asset;

@@ -28,6 +28,7 @@ internal static class AssetJson
     }
 
     /// <summary>The asset type a document names, which must be stored in files of <paramref name="kind"/>.</summary>
+    [return: System.Diagnostics.CodeAnalysis.DynamicallyAccessedMembers(StoredTypes.Members)]
     public static Type ReadType(JsonElement root, AssetFileKind kind, ReadContext context)
     {
         var path = JsonPath.root.Property(StoredJson.TypeKey);

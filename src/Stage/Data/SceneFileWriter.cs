@@ -99,7 +99,7 @@ internal sealed class SceneFileWriter
 
     private string StoredTypeName(Component component, JsonPath path)
     {
-        var type = component.GetType();
+        var type = StoredTypes.Kept(component.GetType());
         if (!StoredTypeNames.IsNameable(type, typeof(Component)) || type.GetConstructor(Type.EmptyTypes) is null)
             throw context.Fail(path, $"Components of type {type.FullName} cannot be stored: only concrete, non-generic types with a public parameterless constructor can be loaded again.");
         return StoredTypeNames.NameOf(type);

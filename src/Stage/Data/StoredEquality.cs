@@ -24,7 +24,11 @@ internal static class StoredEquality
 
     // A struct that declares its own equality (colours, identifiers, vectors) is compared by it, without boxing each field.
     private static bool IsEquatableValue(Type type) =>
-        equatableByType.GetOrAdd(type, t => t.IsValueType && typeof(IEquatable<>).MakeGenericType(t).IsAssignableFrom(t));
+        equatableByType.GetOrAdd(type, t => t.IsValueType && StoredTypes.Kept(t).GetInterfaces().Any(i => IsEquatableOf(i, t)));
+
+    // Matched by shape rather than by a made generic type, which an ahead-of-time compiled program may not have.
+    private static bool IsEquatableOf(Type contract, Type type) =>
+        contract.IsConstructedGenericType && contract.GetGenericTypeDefinition() == typeof(IEquatable<>) && contract.GenericTypeArguments[0] == type;
 
     private static bool SequencesEqual(IList left, IList right, Type elementType)
     {

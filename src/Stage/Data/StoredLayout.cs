@@ -50,10 +50,11 @@ internal static class StoredLayout
     /// <summary>A fresh record: the parameterless constructor's result when there is one, else an object with all fields zero.</summary>
     public static object CreateRecord(Type type)
     {
-        if (type.IsValueType)
-            return Activator.CreateInstance(type)!;
-        var constructor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-        return constructor is null ? RuntimeHelpers.GetUninitializedObject(type) : constructor.Invoke(null);
+        var kept = StoredTypes.Kept(type);
+        if (kept.IsValueType)
+            return Activator.CreateInstance(kept)!;
+        var constructor = kept.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        return constructor is null ? RuntimeHelpers.GetUninitializedObject(kept) : constructor.Invoke(null);
     }
 
     private static StoredKind Classify(Type type)
@@ -104,10 +105,13 @@ internal static class StoredLayout
     }
 
     private static IEnumerable<StoredField> DeclaredStoredFields(Type level) =>
-        level.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+        StoredTypes.Kept(level).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
             .Where(IsStored)
-            .OrderBy(f => f.MetadataToken)
+            .OrderBy(DeclarationOrder)
             .Select(f => new StoredField(f, StoredName(f), f.GetCustomAttributes<FormerNameAttribute>().Select(a => a.oldName).ToArray()));
+
+    // An ahead-of-time compiled program has no metadata tokens, and its reflection already lists fields in declaration order.
+    private static int DeclarationOrder(FieldInfo field) => RuntimeFeature.IsDynamicCodeSupported ? field.MetadataToken : 0;
 
     private static bool IsStored(FieldInfo field)
     {

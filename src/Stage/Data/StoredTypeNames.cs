@@ -1,6 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Stage.Data;
 
-/// <summary>Names component and asset types in files and finds them again among the loaded assemblies and the program's dependencies.</summary>
+/// <summary>Names component and asset types in files and finds them again among the registered types, the loaded assemblies and the program's dependencies.</summary>
 /// <remarks>A name resolves only to a concrete, non-generic subclass of the expected base type, so a file cannot make the program create anything else.</remarks>
 internal static class StoredTypeNames
 {
@@ -11,8 +13,12 @@ internal static class StoredTypeNames
     public static bool IsNameable(Type type, Type baseType) =>
         baseType.IsAssignableFrom(type) && !type.IsAbstract && !type.IsGenericType && type.FullName is { } name && IsPlainName(name);
 
-    /// <summary>The loaded type named <paramref name="name"/> that derives from <paramref name="baseType"/>, or an explanation of why there is none.</summary>
-    /// <remarks>A name no loaded assembly defines is looked up again after loading the dependencies of the program that define it.</remarks>
+    /// <summary>The type named <paramref name="name"/> that derives from <paramref name="baseType"/>, or an explanation of why there is none.</summary>
+    /// <remarks>
+    /// Registered types answer first; a name nothing registered is searched in the loaded assemblies, and again after
+    /// loading the dependencies of the program that define it.
+    /// </remarks>
+    [return: DynamicallyAccessedMembers(StoredTypes.Members)]
     public static Type? Find(string name, Type baseType, out string problem)
     {
         if (!IsPlainName(name))
@@ -20,18 +26,28 @@ internal static class StoredTypeNames
             problem = $"'{name}' is not a plain type name (namespace, dots and the type's name only).";
             return null;
         }
-        var matches = Matches(AppDomain.CurrentDomain.GetAssemblies(), name);
-        if (matches.Count == 0 && ProgramAssemblies.LoadDefinersOf(name))
-            matches = Matches(AppDomain.CurrentDomain.GetAssemblies(), name);
+        var matches = FindUnregistered(name, StoredTypes.Named(name));
         problem = matches.Count switch
         {
             0 => $"No loaded type is named '{name}'.",
             > 1 => $"More than one loaded assembly defines '{name}'.",
             _ => IsNameable(matches[0]!, baseType) ? string.Empty : $"'{name}' is not a concrete {baseType.Name} type.",
         };
-        return problem.Length == 0 ? matches[0] : null;
+        return problem.Length == 0 ? StoredTypes.Kept(matches[0]!) : null;
     }
 
+    private static List<Type?> FindUnregistered(string name, Type[] registered)
+    {
+        if (registered.Length > 0)
+            return [.. registered];
+        var matches = Matches(AppDomain.CurrentDomain.GetAssemblies(), name);
+        if (matches.Count == 0 && ProgramAssemblies.LoadDefinersOf(name))
+            matches = Matches(AppDomain.CurrentDomain.GetAssemblies(), name);
+        return matches;
+    }
+
+    // Assemblies built without the source generator are searched by name; a trimmed program finds here only what it kept.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The fallback for types nothing registered; registered types never come here.")]
     private static List<Type?> Matches(System.Reflection.Assembly[] assemblies, string name) =>
         assemblies
             .Where(a => !a.IsDynamic)

@@ -122,7 +122,7 @@ internal sealed class StoredValueReader(ReadContext context)
             throw context.Fail(path, $"Expected an array or null, found {Describe(json)}.");
         var elementType = StoredLayout.ElementOf(type);
         var length = json.ValueKind == JsonValueKind.Null ? 0 : json.GetArrayLength();
-        var items = type.IsArray ? System.Array.CreateInstance(elementType, length) : (IList)Activator.CreateInstance(type)!;
+        var items = StoredTypes.NewSequence(type, length);
         if (length == 0)
             return items;
         var index = 0;

@@ -11,7 +11,7 @@ internal static class PersistentCallMethods
     /// <summary>The method, or null with <paramref name="problem"/> saying why none fits.</summary>
     public static MethodInfo? Find(Type componentType, string name, Type[] parameters, out string problem)
     {
-        var named = componentType.GetMethods(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        var named = Data.StoredTypes.Kept(componentType).GetMethods(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
             .Where(m => m.Name == name)
             .ToList();
         var checks = new (Func<MethodInfo, bool> passes, string failure)[]

@@ -10,15 +10,20 @@ public static class ChildProgram
     /// <summary>The exit code and both output streams of one run.</summary>
     public sealed record Result(int ExitCode, string Output, string Error);
 
-    /// <summary>Runs the program <paramref name="assemblyPath"/> with <paramref name="args"/>; <paramref name="environment"/> sets (or, with null, removes) variables.</summary>
+    /// <summary>Runs the program <paramref name="assemblyPath"/> (an assembly run by <c>dotnet</c>, or a native executable) with <paramref name="args"/>; <paramref name="environment"/> sets (or, with null, removes) variables.</summary>
     public static Result Run(string assemblyPath, IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment) =>
-        RunDotNet([assemblyPath, .. args], environment);
+        assemblyPath.EndsWith(".dll", StringComparison.Ordinal)
+            ? RunDotNet([assemblyPath, .. args], environment)
+            : RunProgram(assemblyPath, args, environment, null, null);
 
     /// <summary>Runs the <c>dotnet</c> command with <paramref name="args"/>, in <paramref name="folder"/> when given.</summary>
     /// <inheritdoc cref="Run"/>
-    public static Result RunDotNet(IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment, string? folder = null, TimeSpan? timeout = null)
+    public static Result RunDotNet(IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment, string? folder = null, TimeSpan? timeout = null) =>
+        RunProgram("dotnet", args, environment, folder, timeout);
+
+    private static Result RunProgram(string program, IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment, string? folder, TimeSpan? timeout)
     {
-        var start = new ProcessStartInfo("dotnet")
+        var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -41,7 +46,7 @@ public static class ChildProgram
         if (!process.WaitForExit(limit))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"dotnet {string.Join(' ', start.ArgumentList)} did not exit within {limit}.");
+            throw new TimeoutException($"{program} {string.Join(' ', start.ArgumentList)} did not exit within {limit}.");
         }
         return new Result(process.ExitCode, output.Result, error.Result);
     }

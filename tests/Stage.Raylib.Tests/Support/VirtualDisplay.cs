@@ -85,7 +85,8 @@ public sealed class VirtualDisplay : IDisposable
 
     private bool TryStart(int number)
     {
-        var process = Process.Start(new ProcessStartInfo("Xvfb", $":{number} -screen 0 1920x1200x24 -nolisten tcp")
+        // Without -noreset the server resets whenever its last client leaves, and a program started right then cannot connect.
+        var process = Process.Start(new ProcessStartInfo("Xvfb", $":{number} -screen 0 1920x1200x24 -nolisten tcp -noreset")
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
