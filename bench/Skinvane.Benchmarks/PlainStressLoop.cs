@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -50,8 +51,37 @@ internal sealed unsafe class PlainStressLoop : IDisposable
     /// <summary>The number of textured or filled quads and of glyph runs drawn each frame.</summary>
     public (int Quads, int Runs) Count => (quads.Count, runs.Count);
 
-    /// <summary>Draws one frame.</summary>
-    public void RunFrame()
+    /// <summary>Draws one frame and returns the timestamp taken just before it is handed over (the batch flush and the swap).</summary>
+    public long RunFrame()
+    {
+        Submit();
+        var handOver = Stopwatch.GetTimestamp();
+        Native.EndDrawing();
+        return handOver;
+    }
+
+    /// <summary>Draws one frame and returns a copy of it; the caller unloads the image.</summary>
+    public NativeImage Capture()
+    {
+        Submit();
+        Rlgl.DrawRenderBatchActive();
+        var image = Native.LoadImageFromScreen();
+        Native.EndDrawing();
+        return image;
+    }
+
+    /// <summary>Unloads the textures and fonts.</summary>
+    public void Dispose()
+    {
+        foreach (var texture in textures.Values)
+            Native.UnloadTexture(texture);
+        foreach (var font in fonts.Values)
+            Native.UnloadFont(font);
+        textures.Clear();
+        fonts.Clear();
+    }
+
+    private void Submit()
     {
         Native.BeginDrawing();
         Native.ClearBackground(Background);
@@ -64,18 +94,6 @@ internal sealed unsafe class PlainStressLoop : IDisposable
                 Native.DrawTextEx(run.Font, (sbyte*)text, run.Position, run.Size, 0f, run.Tint);
         }
         Native.EndMode2D();
-        Native.EndDrawing();
-    }
-
-    /// <summary>Unloads the textures and fonts.</summary>
-    public void Dispose()
-    {
-        foreach (var texture in textures.Values)
-            Native.UnloadTexture(texture);
-        foreach (var font in fonts.Values)
-            Native.UnloadFont(font);
-        textures.Clear();
-        fonts.Clear();
     }
 
     private static void DrawQuad(in Quad quad)
