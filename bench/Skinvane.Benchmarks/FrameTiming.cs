@@ -38,6 +38,7 @@ public static class FrameTiming
         var plainTimes = new List<double>(Rounds * FramesPerRound);
         var plainCalls = new List<double>(Rounds * FramesPerRound);
         var plainHandOvers = new List<double>(Rounds * FramesPerRound);
+        var roundRatios = new List<double>(Rounds);
         long allocated = 0;
         for (var round = 0; round < Rounds; round++)
         {
@@ -48,12 +49,15 @@ public static class FrameTiming
             if (round % 2 == 0)
                 RunPlain(plain, FramesPerRound, plainTimes, plainCalls, plainHandOvers);
             sections.Run(FramesPerRound, record: true);
+            roundRatios.Add(MedianOfLast(windowTimes, FramesPerRound) / MedianOfLast(plainTimes, FramesPerRound));
         }
+        roundRatios.Sort();
         var (quads, runs) = plain.Count;
         var windowMedian = Median(windowTimes);
         var plainMedian = Median(plainTimes);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{Rounds} interleaved rounds of {FramesPerRound} frames each after {WarmUpFrames} warm-up frames, {quads} quads and {runs} glyph runs: window median {windowMedian:F3} ms, plain raylib median {plainMedian:F3} ms, ratio {windowMedian / plainMedian:F2}; window {allocated / (double)windowTimes.Count:F1} bytes per frame on the frame thread."));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Ratios of the rounds' medians: {roundRatios[0]:F2} to {roundRatios[^1]:F2}."));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"Plain raylib loop: calls {Median(plainCalls):F3} ms, hand-over (EndDrawing) {Median(plainHandOvers):F3} ms."));
         Console.WriteLine("The window's frame in phases: " + sections.Describe() + ".");
@@ -110,6 +114,8 @@ public static class FrameTiming
         Native.UnloadImage(plainImage);
         return string.Create(CultureInfo.InvariantCulture, $"Same frame drawn both ways: {differing} of {count} pixels differ, by at most {largest} of 255 in a channel.");
     }
+
+    private static double MedianOfLast(List<double> values, int count) => Median(values.GetRange(values.Count - count, count));
 
     /// <summary>The median of <paramref name="values"/>, which it sorts.</summary>
     internal static double Median(List<double> values)
