@@ -8,6 +8,8 @@ else if (args is [MarkerScanTiming.ReflectionSwitch])
     MarkerScanTiming.RunReflection();
 else if (args is [ReloadLatencyTiming.Switch])
     ReloadLatencyTiming.Run();
+else if (args is [FrameTiming.Switch])
+    FrameTiming.Run();
 else
     RunBenchmarks(args);
 

@@ -110,8 +110,12 @@ public sealed class Transform : Component
     public float GetAccumulatedAngleZ()
     {
         var angle = 0f;
+        // An unturned node adds exactly 0; skipping its decomposition spares every widget of every frame the trigonometry.
         for (var node = this; node is not null; node = node.parent)
-            angle += node.localEulerAngles.Z;
+        {
+            if (!node.localRotation.IsIdentity)
+                angle += node.localEulerAngles.Z;
+        }
         return angle;
     }
 

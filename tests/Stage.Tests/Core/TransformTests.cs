@@ -98,4 +98,17 @@ public class TransformTests : SceneFixture
 
         Assert.Equal(75f, child.transform.GetAccumulatedAngleZ(), 0.001f);
     }
+
+    [Fact]
+    public void An_unturned_object_between_turned_ones_adds_nothing_to_the_accumulated_Z_angle()
+    {
+        var root = new SceneObject("Root");
+        var middle = new SceneObject("Middle", root.transform);
+        var child = new SceneObject("Child", middle.transform);
+        root.transform.localEulerAngles = new Vector3(0f, 0f, 30f);
+        child.transform.localEulerAngles = new Vector3(0f, 0f, 45f);
+
+        Assert.Equal(75f, child.transform.GetAccumulatedAngleZ(), 0.001f);
+        Assert.Equal(30f, middle.transform.GetAccumulatedAngleZ(), 0.001f);
+    }
 }
