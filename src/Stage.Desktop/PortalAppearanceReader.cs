@@ -32,14 +32,14 @@ public sealed class PortalAppearanceReader : IAppearanceReader
             feed.Fail("no session bus: the environment names none");
             return;
         }
+        DBusConnection bus;
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
             this.feed = feed;
-            connection = new DBusConnection(address);
+            bus = connection = new DBusConnection(address);
         }
         // On a pool thread the bus library captures no context of the caller's, such as a UI or test framework's.
-        var bus = connection;
         _ = Task.Run(() => ReadAsync(bus, feed));
     }
 

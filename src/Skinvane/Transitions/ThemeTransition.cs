@@ -75,9 +75,6 @@ public class ThemeTransition : Behaviour
     /// </remarks>
     public bool Animates => updated && isActiveAndEnabled && Application.isPlaying && duration > 0f;
 
-    /// <summary>The clock switches of this transition run on, in seconds.</summary>
-    internal float Now => unscaledTime ? Time.unscaledTime : Time.time;
-
     /// <summary>Marks that the screen has started: from now on switches ease.</summary>
     protected override void Update() => updated = true;
 

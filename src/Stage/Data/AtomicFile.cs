@@ -41,8 +41,10 @@ internal static class AtomicFile
             }
             catch
             {
-                PutBack(firstPath, firstBackup, placed);
+                // Forgotten before it moves, so that a backup which cannot go back stays on disk rather than being deleted.
+                var backup = firstBackup;
                 firstBackup = null;
+                PutBack(firstPath, backup, placed);
                 throw;
             }
         }

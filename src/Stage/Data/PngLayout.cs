@@ -4,7 +4,7 @@ namespace Stage.Data;
 internal readonly struct PngLayout
 {
     // Each interlace pass: first column and row, then the step between columns and between rows.
-    private static readonly (int x, int y, int dx, int dy)[] adam7 = [(0, 0, 8, 8), (4, 0, 8, 8), (0, 4, 4, 8), (2, 0, 4, 4), (0, 2, 2, 4), (1, 0, 2, 2), (0, 1, 1, 2)];
+    private static readonly (int x, int y, int dx, int dy)[] interlacePasses = [(0, 0, 8, 8), (4, 0, 8, 8), (0, 4, 4, 8), (2, 0, 4, 4), (0, 2, 2, 4), (1, 0, 2, 2), (0, 1, 1, 2)];
     private static readonly (int x, int y, int dx, int dy)[] single = [(0, 0, 1, 1)];
 
     private readonly int width;
@@ -27,7 +27,7 @@ internal readonly struct PngLayout
     public IEnumerable<(int width, int height, int rowBytes, long start)> Passes()
     {
         var start = 0L;
-        foreach (var (x, y, dx, dy) in interlaced ? adam7 : single)
+        foreach (var (x, y, dx, dy) in interlaced ? interlacePasses : single)
         {
             var passWidth = (width - x + dx - 1) / dx;
             var passHeight = (height - y + dy - 1) / dy;
