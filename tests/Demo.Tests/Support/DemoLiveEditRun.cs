@@ -56,7 +56,8 @@ public sealed class DemoLiveEditRun : IDisposable
             "wait 240", $"screenshot {ScreenshotPath("edited")}",
             "wait 240", $"screenshot {ScreenshotPath("broken")}",
         ]);
-        var environment = new Dictionary<string, string?>();
+        // The edit is of the Light look, so the desktop's own light or dark setting must not choose the look.
+        var environment = new Dictionary<string, string?> { ["STAGE_APPEARANCE"] = "none" };
         if (Display.DisplayName is { } display)
             environment["DISPLAY"] = display;
         string[] args = ["--width", $"{DemoRun.Width}", "--height", $"{DemoRun.Height}", "--watch", "--script", script];
