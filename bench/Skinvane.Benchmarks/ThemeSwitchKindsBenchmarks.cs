@@ -172,18 +172,8 @@ public class ThemeSwitchKindsBenchmarks
             target.BindFontSize(widgets[i], "size", options[i % OptionCount]);
     }
 
-    private OptionId[] Options<TValue>(Theme.ValuesWrapper<TValue> values, Func<int, TValue> lightValue, Func<int, TValue> darkValue)
-    {
-        var options = new OptionId[OptionCount];
-        for (var i = 0; i < OptionCount; i++)
-        {
-            options[i] = values.AddOption("Option " + i).Id;
-            values.Set(light, options[i], lightValue(i));
-            values.Set(dark, options[i], darkValue(i));
-        }
-
-        return options;
-    }
+    private OptionId[] Options<TValue>(Theme.ValuesWrapper<TValue> values, Func<int, TValue> lightValue, Func<int, TValue> darkValue) =>
+        TwoLookOptions.Add(values, OptionCount, light, lightValue, dark, darkValue);
 
     private T[] Widgets<T>(SceneObject root)
         where T : Component, new()

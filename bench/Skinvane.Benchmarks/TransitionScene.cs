@@ -62,16 +62,6 @@ internal sealed class TransitionScene
         };
     }
 
-    private OptionId[] Options<TValue>(Theme.ValuesWrapper<TValue> values, Func<int, TValue> lightValue, Func<int, TValue> darkValue)
-    {
-        var options = new OptionId[OptionCount];
-        for (var i = 0; i < OptionCount; i++)
-        {
-            options[i] = values.AddOption("Option " + i).Id;
-            values.Set(light, options[i], lightValue(i));
-            values.Set(dark, options[i], darkValue(i));
-        }
-
-        return options;
-    }
+    private OptionId[] Options<TValue>(Theme.ValuesWrapper<TValue> values, Func<int, TValue> lightValue, Func<int, TValue> darkValue) =>
+        TwoLookOptions.Add(values, OptionCount, light, lightValue, dark, darkValue);
 }
