@@ -1,3 +1,4 @@
+using Skinvane.Inspection;
 using Stage;
 
 namespace Skinvane;
@@ -35,12 +36,24 @@ public class Target
     }
 
     /// <summary>Whether the theme writes this binding: enabled, no present owner, component present, property named and option set.</summary>
-    public bool Active =>
-        Enabled
-        && !EngineObject.IsAlive(Owner)
-        && EngineObject.IsAlive(Component)
-        && !string.IsNullOrEmpty(Property)
-        && OptionId != OptionId.None;
+    public bool Active => Inactivity == BindingState.Writes;
+
+    /// <summary>The first of <see cref="Active"/>'s conditions that fails, in the order they are asked, or <see cref="BindingState.Writes"/> when none does.</summary>
+    internal BindingState Inactivity
+    {
+        get
+        {
+            if (!Enabled)
+                return BindingState.Disabled;
+            if (EngineObject.IsAlive(Owner))
+                return BindingState.Owned;
+            if (!EngineObject.IsAlive(Component))
+                return BindingState.MissingComponent;
+            if (string.IsNullOrEmpty(Property))
+                return BindingState.NoProperty;
+            return OptionId == OptionId.None ? BindingState.NoOption : BindingState.Writes;
+        }
+    }
 
     /// <summary>Whether the component reference is set but the component is destroyed; an empty reference is not missing.</summary>
     public bool MissingComponent => Component is not null && !EngineObject.IsAlive(Component);

@@ -6,7 +6,7 @@ namespace Skinvane;
 /// every per-kind operation (copy, delete, cache clearing, applying, owners), so a kind is added by adding its
 /// descriptor after the built-in ones. Descriptors are made as <see cref="ThemeKind{TTheme, TTarget, TValue}"/>.
 /// </remarks>
-public abstract class ThemeKind
+public abstract partial class ThemeKind
 {
     private protected ThemeKind(string name, Type valueType, string undoName, bool ownable)
     {

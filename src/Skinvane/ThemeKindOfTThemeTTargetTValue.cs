@@ -4,7 +4,7 @@ namespace Skinvane;
 
 /// <summary>The descriptor of a value kind whose table lives on themes of type <typeparamref name="TTheme"/> and whose bindings live on targets of type <typeparamref name="TTarget"/>.</summary>
 /// <remarks>The functions are called on every use; they should only read a field.</remarks>
-public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
+public sealed partial class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
     where TTheme : Theme
     where TTarget : ThemeTargetBase
 {

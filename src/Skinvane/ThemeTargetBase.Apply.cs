@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Skinvane.Inspection;
 using Skinvane.Wrappers;
 using Stage;
 
@@ -12,6 +13,9 @@ public abstract partial class ThemeTargetBase
         var theme = GetTheme();
         return EngineObject.IsAlive(theme) && theme.HasVariationNow(variationId);
     }
+
+    /// <summary>Whether values of <paramref name="variationId"/> would be applied now, as <see cref="IsValidTheme"/> answers.</summary>
+    internal bool AppliesVariation(VariationId variationId) => IsValidTheme(variationId);
 
     /// <summary>Writes the variation's values into every bound property, kind by kind in the order of <see cref="Kinds"/>.</summary>
     /// <remarks>This is also the handler subscribed to the theme's change event. Errors are not caught; they end the pass.</remarks>
@@ -82,15 +86,31 @@ public abstract partial class ThemeTargetBase
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static IWrapper<TValue>? WritableAccessor<TValue>(Target target, ref VariationValues<TValue> variation, out bool typeChanged)
     {
-        typeChanged = false;
-        if (!target.Active)
-            return null;
+        var state = WriteState(target, ref variation, out var wrapper);
+        typeChanged = state == BindingState.TypeChanged;
+        return state == BindingState.Writes ? wrapper : null;
+    }
+
+    /// <summary>Whether a binding is written now and, when it is not, the first reason; the one rule of the pass, which the inspector reports too.</summary>
+    /// <param name="target">The binding.</param>
+    /// <param name="variation">The values of the variation being applied.</param>
+    /// <param name="wrapper">The accessor found, or null when the question of the accessor was not reached or failed.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static BindingState WriteState<TValue>(Target target, ref VariationValues<TValue> variation, out IWrapper<TValue>? wrapper)
+    {
+        wrapper = null;
+        var inactivity = target.Inactivity;
+        if (inactivity != BindingState.Writes)
+            return inactivity;
         var component = target.Component!;
-        var wrapper = PropertyWrappers<TValue>.Resolve(target, out var validation);
-        if (wrapper is null || !wrapper.Active(component) || !variation.HasOption(target.OptionId))
-            return null;
-        typeChanged = validation is not null && !validation.IsValidType(component);
-        return typeChanged ? null : wrapper;
+        wrapper = PropertyWrappers<TValue>.Resolve(target, out var validation);
+        if (wrapper is null)
+            return BindingState.NoAccessor;
+        if (!wrapper.Active(component))
+            return BindingState.NotInUse;
+        if (!variation.HasOption(target.OptionId))
+            return BindingState.OptionDeleted;
+        return validation is not null && !validation.IsValidType(component) ? BindingState.TypeChanged : BindingState.Writes;
     }
 
     private static void LogChangedType(Component component, string property) =>

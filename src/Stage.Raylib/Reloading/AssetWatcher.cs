@@ -107,6 +107,12 @@ internal sealed class AssetWatcher : IDisposable
             pending.Remove(path);
             return;
         }
+        // The program's own save already holds what the live asset holds; reading it back could only undo later edits.
+        if (folder.HoldsLastSave(path))
+        {
+            pending.Remove(path);
+            return;
+        }
         Attempts++;
         try
         {

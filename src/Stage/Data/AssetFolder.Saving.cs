@@ -5,6 +5,7 @@ namespace Stage.Data;
 public sealed partial class AssetFolder
 {
     private static readonly UTF8Encoding strictUtf8Writer = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private readonly Dictionary<string, byte[]> lastSaved = new(StringComparer.Ordinal);
 
     /// <summary>Stores <paramref name="asset"/> at <paramref name="path"/>, relative to the root, with its side file when it has one; both files change or neither does.</summary>
     /// <remarks>The assets it refers to must be stored in this folder already. Each file is written through a temporary file and a rename.</remarks>
@@ -21,9 +22,16 @@ public sealed partial class AssetFolder
         var file = kind == AssetFileKind.Json ? normalized : normalized + AssetFileKinds.MetaExtension;
         var document = AssetJson.Write(asset, new WriteContext(file, g => g == asset.guid || index.Contains(g), null));
         if (kind == AssetFileKind.Json)
+        {
             WriteFile(file, document);
+        }
         else
-            AtomicFile.WriteBoth(SafePath.Resolve(root, normalized), EncodeData(asset, normalized), SafePath.Resolve(root, file), document);
+        {
+            var data = EncodeData(asset, normalized);
+            AtomicFile.WriteBoth(SafePath.Resolve(root, normalized), data, SafePath.Resolve(root, file), document);
+            lastSaved[normalized] = data;
+        }
+        lastSaved[file] = document;
         index.Add(asset.guid, normalized);
         loaded[asset.guid] = asset;
     }
@@ -66,6 +74,30 @@ public sealed partial class AssetFolder
         catch (EncoderFallbackException broken)
         {
             throw new StoredDataException(path, "$", "The text holds an unpaired surrogate character, which UTF-8 cannot keep.", broken);
+        }
+    }
+
+    /// <summary>Whether the files of the asset at <paramref name="path"/> still hold exactly what <see cref="Save"/> last wrote there.</summary>
+    /// <remarks>A watcher asks this so that it does not read back the program's own save; a file that cannot be read answers false.</remarks>
+    /// <exception cref="ArgumentException">The path is malformed or leaves the root.</exception>
+    public bool HoldsLastSave(string path)
+    {
+        var normalized = SafePath.Normalize(path);
+        string[] files = AssetFileKinds.Of(normalized) == AssetFileKind.Json ? [normalized] : [normalized, normalized + AssetFileKinds.MetaExtension];
+        return files.All(HoldsSaved);
+    }
+
+    private bool HoldsSaved(string file)
+    {
+        if (!lastSaved.TryGetValue(file, out var saved))
+            return false;
+        try
+        {
+            return File.ReadAllBytes(SafePath.Resolve(root, file)).AsSpan().SequenceEqual(saved);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 }

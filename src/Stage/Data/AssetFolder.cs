@@ -63,6 +63,9 @@ public sealed partial class AssetFolder
     /// <summary>The guid of the asset file at <paramref name="path"/>, or null when no indexed asset is there.</summary>
     public string? GetGuid(string path) => index.GuidAt(SafePath.Normalize(path));
 
+    /// <summary>The paths, relative to the root, of every indexed asset file, in ordinal order.</summary>
+    public IReadOnlyList<string> GetPaths() => [.. index.Paths.Order(StringComparer.Ordinal)];
+
     internal bool IsStored(string guid) => index.Contains(guid);
 
     /// <summary>The bytes of a file under the root; a fault of the file system fails as a stored-data error naming the file.</summary>

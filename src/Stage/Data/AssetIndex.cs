@@ -8,6 +8,8 @@ internal sealed class AssetIndex
 
     public bool Contains(string guid) => pathByGuid.ContainsKey(guid);
 
+    public IEnumerable<string> Paths => guidByPath.Keys;
+
     public string? PathOf(string guid) => pathByGuid.GetValueOrDefault(guid);
 
     public string? GuidAt(string path) => guidByPath.GetValueOrDefault(path);

@@ -1,0 +1,14 @@
+namespace Skinvane.Inspection;
+
+/// <summary>One change of one cell of a theme: the kind, option and variation, the value before and the value after.</summary>
+/// <param name="Theme">The theme edited.</param>
+/// <param name="Kind">The kind of the cell.</param>
+/// <param name="VariationId">The variation of the cell.</param>
+/// <param name="OptionId">The option of the cell.</param>
+/// <param name="Before">The value the facade gave before the edit.</param>
+/// <param name="After">The value written.</param>
+public sealed record ThemeEdit(Theme Theme, ThemeKind Kind, VariationId VariationId, OptionId OptionId, object? Before, object? After)
+{
+    /// <summary>The name under which the edit is undone and redone: the kind's undo name.</summary>
+    public string UndoName => Kind.UndoName;
+}

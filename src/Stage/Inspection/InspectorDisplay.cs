@@ -1,0 +1,7 @@
+namespace Stage.Inspection;
+
+/// <summary>What the panel draws for a value: a colour chip, a thumbnail, a font sample, a number or a text.</summary>
+/// <param name="Kind">Which of them.</param>
+/// <param name="Color">The chip's colour, for <see cref="InspectorDisplayKind.Color"/>.</param>
+/// <param name="Asset">The sprite, texture, font or font asset shown, or null.</param>
+public readonly record struct InspectorDisplay(InspectorDisplayKind Kind, Color Color = default, Asset? Asset = null);
