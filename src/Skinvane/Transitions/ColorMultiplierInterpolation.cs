@@ -1,3 +1,5 @@
+using Stage;
+
 namespace Skinvane;
 
 /// <summary>Eases colour multipliers evenly in OKLab lightness: the multiplier is read as the grey level it makes of white.</summary>

@@ -13,7 +13,7 @@ public class InterpolationTests
 
         Assert.Equal(from, interpolation.Interpolate(from, to, 0f));
         Assert.Equal(to, interpolation.Interpolate(from, to, 1f));
-        OklabColorTests.AssertNear(new Color(0.550441f, 0.325621f, 0.636501f, 0.5f), interpolation.Interpolate(from, to, 0.5f), 1e-4f);
+        ColorAssert.Near(new Color(0.550441f, 0.325621f, 0.636501f, 0.5f), interpolation.Interpolate(from, to, 0.5f), 1e-4f);
     }
 
     [Fact]

@@ -51,7 +51,7 @@ internal sealed class TransitionScene : IDisposable
     /// <summary>Asserts <paramref name="actual"/> differs from both ends and lies on the OKLab line between them.</summary>
     public static void AssertBetween(Color from, Color to, float progress, Color actual)
     {
-        OklabColorTests.AssertNear(ColorInterpolation.Instance.Interpolate(from, to, progress), actual, 0.004f);
+        ColorAssert.Near(ColorInterpolation.Instance.Interpolate(from, to, progress), actual, 0.004f);
         Assert.NotEqual(from, actual);
         Assert.NotEqual(to, actual);
     }

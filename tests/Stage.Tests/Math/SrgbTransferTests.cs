@@ -1,4 +1,4 @@
-namespace Skinvane.Tests.Transitions;
+namespace Stage.Tests.Math;
 
 public class SrgbTransferTests
 {

@@ -1,6 +1,4 @@
-using Stage;
-
-namespace Skinvane.Tests.Transitions;
+namespace Stage.Tests.Math;
 
 public class OklabColorTests
 {

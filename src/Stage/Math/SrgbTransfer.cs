@@ -1,8 +1,8 @@
-namespace Skinvane;
+namespace Stage;
 
 /// <summary>The sRGB transfer curve between encoded channels, as colours store them, and linear light.</summary>
 /// <remarks>Negative channels mirror the curve, so that colours outside the gamut survive a round trip.</remarks>
-internal static class SrgbTransfer
+public static class SrgbTransfer
 {
     private const int Segments = 4096;
 

@@ -1,6 +1,4 @@
-using Stage;
-
-namespace Skinvane;
+namespace Stage;
 
 /// <summary>A colour in the OKLab perceptual space: lightness <see cref="L"/>, green to red <see cref="A"/>, blue to yellow <see cref="B"/>, and straight alpha.</summary>
 /// <remarks>
@@ -14,7 +12,7 @@ public readonly record struct OklabColor(float L, float A, float B, float Alpha)
         FromLinear(SrgbTransfer.ToLinear(color.r), SrgbTransfer.ToLinear(color.g), SrgbTransfer.ToLinear(color.b), color.a);
 
     /// <summary><see cref="FromColor"/> within 1e-6 per component, faster, for the start of a transition.</summary>
-    internal static OklabColor FromColorQuick(Color color) =>
+    public static OklabColor FromColorQuick(Color color) =>
         FromLinear(SrgbTransfer.ToLinearQuick(color.r), SrgbTransfer.ToLinearQuick(color.g), SrgbTransfer.ToLinearQuick(color.b), color.a);
 
     /// <summary>The sRGB colour of this OKLab colour; colours outside the sRGB gamut come back with channels outside 0 to 1.</summary>
@@ -25,7 +23,7 @@ public readonly record struct OklabColor(float L, float A, float B, float Alpha)
     }
 
     /// <summary><see cref="ToColor"/> within 2e-5 per channel, several times faster, for the frames of a transition.</summary>
-    internal Color ToColorQuick()
+    public Color ToColorQuick()
     {
         var (r, g, b) = ToLinear();
         return new Color(SrgbTransfer.ToEncodedQuick(r), SrgbTransfer.ToEncodedQuick(g), SrgbTransfer.ToEncodedQuick(b), Alpha);
