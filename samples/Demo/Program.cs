@@ -1,4 +1,5 @@
 using Skinvane.Demo;
+using Skinvane.Inspection;
 using Skinvane.Samples;
 using Stage;
 using Stage.Appearance;
@@ -16,7 +17,7 @@ if (isSource && !args.Contains("--watch") && !args.Contains("--help") && !args.C
 DesktopAppearance.Start();
 try
 {
-    return WindowHost.Run(args, LoadDemoScene, "Skinvane demo");
+    return WindowHost.Run(args, LoadDemoScene, "Skinvane demo", assets => new ThemeInspector(assets));
 }
 finally
 {

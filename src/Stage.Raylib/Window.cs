@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Stage.Raylib.Input;
+using Stage.Raylib.Inspection;
 using Stage.Raylib.Reloading;
 using Stage.Raylib.Rendering;
 using Stage.Raylib.Resources;
@@ -65,6 +66,9 @@ internal sealed class Window : IDisposable
     /// <summary>The watcher that reloads edited asset files before each frame's update, or null when the window does not watch.</summary>
     public AssetWatcher? Watcher { get; set; }
 
+    /// <summary>The inspector overlay, or null when the window runs without one.</summary>
+    public InspectorOverlay? Inspector { get; set; }
+
     /// <summary>Saves a PNG of the current frame once it is drawn.</summary>
     public void RequestScreenshot(string path) => pendingScreenshots.Add(path);
 
@@ -80,7 +84,9 @@ internal sealed class Window : IDisposable
         inputState.PointerZoom = space.Zoom;
         input.Read(inputState);
         drawList.Collect();
+        Inspector?.TakeInput(inputState, drawList);
         Update(deltaTime);
+        Inspector?.Update(space.Screen);
 
         // Draw: whatever the widgets hold now.
         drawList.Collect();
@@ -89,6 +95,7 @@ internal sealed class Window : IDisposable
         Native.BeginMode2D(new Camera2D { Zoom = space.Zoom });
         renderer.GlyphScale = space.GlyphScale;
         renderer.Draw(drawList, space.Screen);
+        Inspector?.DrawOutlines(space.Screen);
         banner.GlyphScale = space.GlyphScale;
         if (Watcher is { } watcher)
             banner.Draw(watcher.Problems, space.Screen);

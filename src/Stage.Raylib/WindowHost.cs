@@ -1,4 +1,6 @@
 using Stage.Data;
+using Stage.Inspection;
+using Stage.Raylib.Inspection;
 using Stage.Raylib.Reloading;
 using Stage.Raylib.Scripting;
 
@@ -31,6 +33,15 @@ public static class WindowHost
     public static int Run(string[] args, Func<AssetFolder?> buildScene, string title) =>
         TryReadOptions(args, out var options, out var exitCode) ? Run(options, buildScene, title) : exitCode;
 
+    /// <summary>Runs a window program whose scene comes from an asset folder, with an inspector that <c>--inspect</c> shows.</summary>
+    /// <param name="args">The program's arguments.</param>
+    /// <param name="buildScene">Loads the scene objects to show and returns the asset folder they came from, or null.</param>
+    /// <param name="title">The window's title.</param>
+    /// <param name="inspector">Makes the inspector the overlay asks, from the asset folder the scene came from; called only with <c>--inspect</c>.</param>
+    /// <returns>One of <see cref="ExitCodes"/>.</returns>
+    public static int Run(string[] args, Func<AssetFolder?> buildScene, string title, Func<AssetFolder?, IInspector> inspector) =>
+        TryReadOptions(args, out var options, out var exitCode) ? Run(options, buildScene, title, inspector) : exitCode;
+
     /// <summary>Runs a window program with options already read.</summary>
     /// <inheritdoc cref="Run(string[], Action, string)"/>
     public static int Run(WindowOptions options, Action buildScene, string title)
@@ -47,7 +58,11 @@ public static class WindowHost
 
     /// <summary>Runs a window program whose scene comes from an asset folder, with options already read.</summary>
     /// <inheritdoc cref="Run(string[], Func{AssetFolder}, string)"/>
-    public static int Run(WindowOptions options, Func<AssetFolder?> buildScene, string title)
+    public static int Run(WindowOptions options, Func<AssetFolder?> buildScene, string title) => Run(options, buildScene, title, null);
+
+    /// <summary>Runs a window program whose scene comes from an asset folder, with options already read and an inspector that <c>--inspect</c> shows.</summary>
+    /// <inheritdoc cref="Run(string[], Func{AssetFolder}, string, Func{AssetFolder, IInspector})"/>
+    public static int Run(WindowOptions options, Func<AssetFolder?> buildScene, string title, Func<AssetFolder?, IInspector>? inspector)
     {
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(buildScene);
@@ -76,7 +91,8 @@ public static class WindowHost
             Console.Error.WriteLine(NothingToWatch);
             return ExitCodes.Usage;
         }
-        return RunWindow(options, title, player, script, options.Watch ? assets : null);
+        var session = options.Inspect ? new InspectorSession(inspector?.Invoke(assets)) { Visible = true } : null;
+        return RunWindow(options, title, player, script, options.Watch ? assets : null, session);
     }
 
     /// <remarks>Start hooks run first, so that objects that hide themselves at start are listed as scripts find them.</remarks>
@@ -129,10 +145,10 @@ public static class WindowHost
         }
     }
 
-    private static int RunWindow(WindowOptions options, string title, Player player, Script? script, AssetFolder? watched)
+    private static int RunWindow(WindowOptions options, string title, Player player, Script? script, AssetFolder? watched, InspectorSession? session)
     {
         Window? window = null;
-        var scripted = script is null ? null : new ScriptedInputSource(script, path => window?.RequestScreenshot(path), (width, height) => window?.Resize(width, height));
+        var scripted = script is null ? null : new ScriptedInputSource(script, path => window?.RequestScreenshot(path), (width, height) => window?.Resize(width, height), session);
         window = Window.Open(options, title, player, scripted, uncapped: options.MeasureFrames is not null);
         if (window is null)
         {
@@ -143,6 +159,8 @@ public static class WindowHost
         {
             if (watched is not null)
                 window.Watcher = StartWatching(watched);
+            if (session is not null)
+                window.Inspector = new InspectorOverlay(session);
             try
             {
                 return Loop(window, options, scripted);
@@ -173,7 +191,7 @@ public static class WindowHost
     private static int Loop(Window window, WindowOptions options, ScriptedInputSource? scripted)
     {
         var measurement = options.MeasureFrames is { } measured ? new FrameMeasurement(measured) : null;
-        for (var frame = 1; !window.CloseRequested && !Application.quitRequested; frame++)
+        for (var frame = 1; !MayClose(window, options); frame++)
         {
             measurement?.BeginFrame();
             window.RunFrame(GetDeltaTime(options));
@@ -189,6 +207,14 @@ public static class WindowHost
         if (measurement is not null)
             Console.WriteLine(measurement.Describe());
         return ExitCodes.Success;
+    }
+
+    // Asked to close with unsaved inspector edits, an attended window asks once in the panel and runs on until answered.
+    private static bool MayClose(Window window, WindowOptions options)
+    {
+        if (!window.CloseRequested && !Application.quitRequested)
+            return false;
+        return options.IsUnattended || window.Inspector?.Session.AllowClose() != false;
     }
 
     private static bool IsDone(WindowOptions options, int frame, ScriptedInputSource? scripted, FrameMeasurement? measurement)

@@ -21,6 +21,12 @@ public sealed record WindowOptions
                              and the bytes allocated
           --watch            reload edited theme, image and font files of the program's
                              asset folder while it runs (scene files are not reloaded)
+          --inspect          show the inspector: point at a widget and click to pin it,
+                             Tab walks, Esc unpins, F12 hides and shows it; a side panel
+                             lists what drives the pinned widget and edits it (Ctrl+Z,
+                             Ctrl+Shift+Z, Ctrl+S); scripts add inspect NAME,
+                             inspect-dump FILE, inspect-set KIND OPTION LOOK VALUE,
+                             inspect-undo, inspect-redo, inspect-save
           --list-objects     print the path of every object of the scene, then exit without
                              opening a window; scripts name objects by their last part
           --help             show this text
@@ -50,6 +56,9 @@ public sealed record WindowOptions
     /// <summary>Whether to watch the program's asset folder and reload the loaded assets whose files are saved.</summary>
     public bool Watch { get; init; }
 
+    /// <summary>Whether to show the inspector overlay, which F12 then hides and shows.</summary>
+    public bool Inspect { get; init; }
+
     /// <summary>Whether to print the usage text instead of opening a window.</summary>
     public bool ShowHelp { get; init; }
 
@@ -75,6 +84,11 @@ public sealed record WindowOptions
             if (args[i] == "--watch")
             {
                 options = options with { Watch = true };
+                continue;
+            }
+            if (args[i] == "--inspect")
+            {
+                options = options with { Inspect = true };
                 continue;
             }
             if (args[i] == "--list-objects")

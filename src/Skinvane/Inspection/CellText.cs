@@ -1,6 +1,7 @@
 using System.Globalization;
 using Stage;
 using Stage.Data;
+using Stage.Inspection;
 
 namespace Skinvane.Inspection;
 
@@ -15,7 +16,7 @@ public static class CellText
     public static string Format(object? value, AssetFolder? folder) => value switch
     {
         null => None,
-        Color color => FormatColor(color),
+        Color color => ColorText.Format(color),
         ColorMultiplierValue multiplier => FormatNumber(multiplier.Value),
         FontSizeValue size => FormatNumber(size.Value),
         float number => FormatNumber(number),
@@ -45,26 +46,9 @@ public static class CellText
         return false;
     }
 
-    /// <summary>The colour as <c>#RRGGBBAA</c>, each channel rounded to a byte.</summary>
-    public static string FormatColor(Color color) =>
-        $"#{Channel(color.r):X2}{Channel(color.g):X2}{Channel(color.b):X2}{Channel(color.a):X2}";
-
-    /// <summary>Reads <c>#RRGGBB</c> or <c>#RRGGBBAA</c>; false for anything else.</summary>
-    public static bool TryParseColor(string text, out Color color)
-    {
-        color = default;
-        var digits = text.StartsWith('#') ? text[1..] : string.Empty;
-        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var packed))
-            return false;
-        if (digits.Length == 6)
-            packed = (packed << 8) | 0xFF;
-        color = Color.FromBytes((byte)(packed >> 24), (byte)(packed >> 16), (byte)(packed >> 8), (byte)packed);
-        return true;
-    }
-
     private static bool TryParseColor(string text, out object? value, out string error)
     {
-        var fits = TryParseColor(text, out var color);
+        var fits = ColorText.TryParse(text, out var color);
         value = fits ? color : null;
         error = fits ? string.Empty : $"'{text}' is no colour; write it as #RRGGBB or #RRGGBBAA.";
         return fits;
@@ -112,6 +96,4 @@ public static class CellText
     }
 
     private static string FormatNumber(float number) => number.ToString("0.###", CultureInfo.InvariantCulture);
-
-    private static int Channel(float value) => FloatMath.RoundToInt(Math.Clamp(value, 0f, 1f) * 255f);
 }

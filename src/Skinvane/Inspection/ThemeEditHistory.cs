@@ -21,14 +21,27 @@ public sealed class ThemeEditHistory
     public IReadOnlyList<Theme> Themes => [.. done.Concat(undone).Select(edit => edit.Theme).Distinct()];
 
     /// <summary>Writes <paramref name="value"/> into the cell and records the edit; false, with nothing recorded, when the cell already held it.</summary>
+    /// <param name="theme">The theme.</param>
+    /// <param name="kind">The kind of the cell.</param>
+    /// <param name="variationId">The variation of the cell.</param>
+    /// <param name="optionId">The option of the cell.</param>
+    /// <param name="value">The new value.</param>
+    /// <param name="merge">Whether the edit continues the latest one when that was of the same cell and is not saved, as a slider's drag does, so that one undo takes the whole drag back.</param>
     /// <exception cref="ArgumentException">The value does not fit the kind, or the theme lacks the variation or option; nothing changes.</exception>
-    public bool Set(Theme theme, ThemeKind kind, VariationId variationId, OptionId optionId, object? value)
+    public bool Set(Theme theme, ThemeKind kind, VariationId variationId, OptionId optionId, object? value, bool merge = false)
     {
         ArgumentNullException.ThrowIfNull(theme);
         ArgumentNullException.ThrowIfNull(kind);
         var before = kind.Read(theme, variationId, optionId);
         if (!kind.Write(theme, variationId, optionId, value))
             return false;
+        if (merge && done.Count > savedDepth && done.Count > 0 && done[^1] is var last
+            && last.Theme == theme && last.Kind == kind && last.VariationId == variationId && last.OptionId == optionId)
+        {
+            undone.Clear();
+            done[^1] = last with { After = value };
+            return true;
+        }
         // The state that was saved can no longer be reached by redoing once the edits after it are dropped.
         if (savedDepth > done.Count)
             savedDepth = -1;

@@ -37,7 +37,7 @@ public sealed class ThemeInspector : IInspector
     }
 
     /// <inheritdoc/>
-    public bool TrySet(SceneObject sceneObject, string kind, string option, string look, string value, out string error)
+    public bool TrySet(SceneObject sceneObject, string kind, string option, string look, string value, out string error, bool merge = false)
     {
         ArgumentNullException.ThrowIfNull(sceneObject);
         var binding = ThemeBindings.Of(sceneObject).FirstOrDefault(b => b.Kind.Name == kind && b.Option?.Name == option);
@@ -53,8 +53,16 @@ public sealed class ThemeInspector : IInspector
         }
         if (!CellText.TryParse(binding.Kind.ValueType, value, folder, out var parsed, out error))
             return false;
-        History.Set(theme, binding.Kind, variation.Id, binding.Option!.Id, parsed);
-        return true;
+        try
+        {
+            History.Set(theme, binding.Kind, variation.Id, binding.Option!.Id, parsed, merge);
+            return true;
+        }
+        catch (ArgumentException refused)
+        {
+            error = refused.Message;
+            return false;
+        }
     }
 
     /// <inheritdoc/>

@@ -38,4 +38,16 @@ internal enum InputKey
 
     /// <summary>Clicks the focused button or toggle.</summary>
     Space,
+
+    /// <summary>Hides or shows the inspector (F12).</summary>
+    Inspect,
+
+    /// <summary>Takes back the inspector's latest edit (control and Z).</summary>
+    Undo,
+
+    /// <summary>Makes the inspector's latest undone edit again (control, shift and Z).</summary>
+    Redo,
+
+    /// <summary>Saves the inspector's edits (control and S).</summary>
+    Save,
 }

@@ -19,6 +19,7 @@ internal sealed class RaylibInputSource : IInputSource
         (KeyboardKey.Right, InputKey.Right),
         (KeyboardKey.Home, InputKey.Home),
         (KeyboardKey.End, InputKey.End),
+        (KeyboardKey.F12, InputKey.Inspect),
     ];
 
     /// <inheritdoc/>
@@ -40,8 +41,16 @@ internal sealed class RaylibInputSource : IInputSource
             if (Native.IsKeyPressed(native) || Native.IsKeyPressedRepeat(native))
                 state.Keys.Add(new KeyPress(key, shift));
         }
-        if (control && Native.IsKeyPressed(KeyboardKey.A))
+        if (!control)
+            return;
+        if (Native.IsKeyPressed(KeyboardKey.A))
             state.Keys.Add(new KeyPress(InputKey.SelectAll));
+        if (Native.IsKeyPressed(KeyboardKey.Z))
+            state.Keys.Add(new KeyPress(shift ? InputKey.Redo : InputKey.Undo));
+        if (Native.IsKeyPressed(KeyboardKey.Y))
+            state.Keys.Add(new KeyPress(InputKey.Redo));
+        if (Native.IsKeyPressed(KeyboardKey.S))
+            state.Keys.Add(new KeyPress(InputKey.Save));
     }
 
     private static void ReadText(StringBuilder typed)

@@ -28,5 +28,8 @@ internal static class Painter
         Native.DrawTextureNPatch(texture, patch, ToNative(destination), Vector2.Zero, 0f, tint);
     }
 
+    /// <summary>Draws the edge of <paramref name="rect"/>, <paramref name="thickness"/> pixels wide, inside it.</summary>
+    public static void OutlineRect(Rect rect, float thickness, NativeColor color) => Native.DrawRectangleLinesEx(ToNative(rect), thickness, color);
+
     private static Rectangle ToNative(Rect rect) => new(rect.x, rect.y, rect.width, rect.height);
 }

@@ -1,10 +1,11 @@
 using System.Globalization;
+using Stage.Inspection;
 using Stage.Raylib.Input;
 
 namespace Stage.Raylib.Scripting;
 
 /// <summary>A list of scripted input steps read from lines such as <c>click NAME</c>, <c>type NAME TEXT</c>, <c>key NAME</c>,
-/// <c>wait N</c>, <c>screenshot PATH</c> and <c>resize WIDTH HEIGHT</c>.</summary>
+/// <c>wait N</c>, <c>screenshot PATH</c>, <c>resize WIDTH HEIGHT</c> and the inspector's commands (<see cref="InspectorCommand"/>).</summary>
 /// <remarks>
 /// Also <c>press NAME</c> and <c>release</c> (the halves of a click) and <c>move NAME</c> (hover). Blank lines and lines
 /// starting with <c>#</c> are skipped. A click takes two frames (press, then release); typing first clicks the field,
@@ -12,7 +13,7 @@ namespace Stage.Raylib.Scripting;
 /// </remarks>
 internal sealed class Script
 {
-    private const string Commands = "click, press, release, move, type, key, wait, screenshot, resize";
+    private const string Commands = "click, press, release, move, type, key, wait, screenshot, resize, " + InspectorCommand.Verbs;
     private readonly List<ScriptStep> steps;
 
     private Script(List<ScriptStep> steps) => this.steps = steps;
@@ -85,6 +86,9 @@ internal sealed class Script
             case "resize":
                 steps.Add(new ScriptStep(line, WindowSize: ParseSize(line, Require(line, command, argument, "a width and a height"))));
                 break;
+            case var _ when InspectorCommand.IsVerb(command):
+                steps.Add(new ScriptStep(line, Inspect: ParseInspection(line, command, argument)));
+                break;
             default:
                 throw new ScriptException($"Line {line}: unknown command '{command}'; expected one of {Commands}.");
         }
@@ -132,6 +136,18 @@ internal sealed class Script
         if (!int.TryParse(argument, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1)
             throw new ScriptException($"Line {line}: 'wait' needs a whole number of frames from 1, not '{argument}'.");
         return frames;
+    }
+
+    private static InspectorCommand ParseInspection(int line, string command, string argument)
+    {
+        try
+        {
+            return InspectorCommand.Parse(command, argument);
+        }
+        catch (FormatException e)
+        {
+            throw new ScriptException($"Line {line}: {e.Message}");
+        }
     }
 
     private static string Require(int line, string command, string argument, string what) =>

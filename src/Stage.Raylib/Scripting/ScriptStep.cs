@@ -1,3 +1,4 @@
+using Stage.Inspection;
 using Stage.Raylib.Input;
 
 namespace Stage.Raylib.Scripting;
@@ -11,6 +12,7 @@ namespace Stage.Raylib.Scripting;
 /// <param name="ScreenshotPath">Where to save a screenshot of this frame, if any.</param>
 /// <param name="Frames">How many frames the step lasts.</param>
 /// <param name="WindowSize">The window's new width and height at scale 1, if it is resized.</param>
+/// <param name="Inspect">A command for the inspector overlay, if any.</param>
 internal readonly record struct ScriptStep(
     int Line,
     string? Target = null,
@@ -19,4 +21,5 @@ internal readonly record struct ScriptStep(
     string? Text = null,
     string? ScreenshotPath = null,
     int Frames = 1,
-    (int Width, int Height)? WindowSize = null);
+    (int Width, int Height)? WindowSize = null,
+    InspectorCommand? Inspect = null);

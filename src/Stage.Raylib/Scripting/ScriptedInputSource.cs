@@ -1,4 +1,5 @@
 using System.Numerics;
+using Stage.Inspection;
 using Stage.Raylib.Input;
 using Stage.Raylib.Rendering;
 
@@ -6,7 +7,7 @@ namespace Stage.Raylib.Scripting;
 
 /// <summary>Plays a script as the window's input: the pointer moves to named objects and presses there, keys and text arrive
 /// as if typed, through the same path as the real mouse and keyboard.</summary>
-internal sealed class ScriptedInputSource(Script script, Action<string> requestScreenshot, Action<int, int>? requestResize = null) : IInputSource
+internal sealed class ScriptedInputSource(Script script, Action<string> requestScreenshot, Action<int, int>? requestResize = null, InspectorSession? inspection = null) : IInputSource
 {
     private int next;
     private int framesLeft;
@@ -45,6 +46,22 @@ internal sealed class ScriptedInputSource(Script script, Action<string> requestS
             requestScreenshot(path);
         if (step.WindowSize is { } size)
             requestResize?.Invoke(size.Width, size.Height);
+        if (step.Inspect is { } command)
+            RunInspection(step.Line, command);
+    }
+
+    private void RunInspection(int line, InspectorCommand command)
+    {
+        if (inspection is null)
+            throw new ScriptException($"Line {line}: '{command.Verb}' needs a window with an inspector.");
+        try
+        {
+            command.Run(inspection, name => SceneLookup.FindActive(name) ?? throw MissingObject(line, name));
+        }
+        catch (InvalidOperationException failure)
+        {
+            throw new ScriptException($"Line {line}: {failure.Message}");
+        }
     }
 
     private void MovePointerTo(int line, string name, Rect screen)

@@ -17,8 +17,9 @@ public interface IInspector
     /// <param name="look">The look's name.</param>
     /// <param name="value">The value in the report's text form.</param>
     /// <param name="error">Why nothing changed, when the answer is false.</param>
+    /// <param name="merge">Whether the edit continues the latest one of the same value, as a slider's drag does, so that one undo takes the whole drag back.</param>
     /// <returns>True when the edit was made (or the value was already that), false with a message otherwise.</returns>
-    bool TrySet(SceneObject sceneObject, string kind, string option, string look, string value, out string error);
+    bool TrySet(SceneObject sceneObject, string kind, string option, string look, string value, out string error, bool merge = false);
 
     /// <summary>The values the editor of a kind offers to choose from, such as the asset folder's assets of the kind's type; empty for kinds edited by typing.</summary>
     IReadOnlyList<string> Choices(string kind);

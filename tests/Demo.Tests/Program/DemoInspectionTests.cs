@@ -2,6 +2,7 @@ using Demo.Tests.Support;
 using Skinvane.Inspection;
 using Stage;
 using Stage.Inspection;
+using Stage.Inspection;
 
 namespace Demo.Tests.Program;
 
@@ -55,7 +56,7 @@ public sealed class DemoInspectionTests : IDisposable
         var face = report.Bindings.First(b => b.Kind == "Colors" && b.Property == "color");
         Assert.Equal(["Light", "Dark", "Contrast"], face.Values.Select(v => v.Look));
         Assert.Equal(
-            theme.Variations.Select(v => CellText.FormatColor(theme.Colors.Get(v.Id, face.Option))),
+            theme.Variations.Select(v => ColorText.Format(theme.Colors.Get(v.Id, face.Option))),
             face.Values.Select(v => v.Text));
         Assert.True(face.Writes);
     }

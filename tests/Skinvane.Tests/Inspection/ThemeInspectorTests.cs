@@ -1,5 +1,6 @@
 using Skinvane.Inspection;
 using Stage;
+using Stage.Inspection;
 using Stage.Data;
 using Stage.UI;
 
@@ -66,12 +67,12 @@ public sealed class ThemeInspectorTests : IDisposable
     public void Setting_the_active_look_by_text_repaints_the_widget_and_undo_puts_it_back()
     {
         Assert.True(inspector.TrySet(image.sceneObject, "Colors", "Button Face", "Light", "#B0306AFF", out _));
-        Assert.Equal("#B0306AFF", CellText.FormatColor(image.color));
+        Assert.Equal("#B0306AFF", ColorText.Format(image.color));
         Assert.Equal("Skinvane: Change Color", inspector.UndoName);
         Assert.True(inspector.HasUnsavedChanges);
 
         Assert.True(inspector.Undo());
-        Assert.Equal("#E6E6E6FF", CellText.FormatColor(image.color));
+        Assert.Equal("#E6E6E6FF", ColorText.Format(image.color));
         Assert.False(inspector.HasUnsavedChanges);
         Assert.Equal("Skinvane: Change Color", inspector.RedoName);
     }
@@ -89,7 +90,7 @@ public sealed class ThemeInspectorTests : IDisposable
 
         Assert.Contains(expected, error, StringComparison.Ordinal);
         Assert.Null(inspector.UndoName);
-        Assert.Equal("#E6E6E6FF", CellText.FormatColor(image.color));
+        Assert.Equal("#E6E6E6FF", ColorText.Format(image.color));
     }
 
     [Fact]

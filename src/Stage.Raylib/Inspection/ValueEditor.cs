@@ -1,0 +1,183 @@
+using System.Globalization;
+using System.Numerics;
+using Stage.Inspection;
+using Stage.Raylib.Rendering;
+using Stage.UI;
+
+namespace Stage.Raylib.Inspection;
+
+/// <summary>The panel's editor of one value cell: a colour by hex and by OKLCH sliders, a number by typing or stepping, an asset by choosing among the asset folder's assets of its type.</summary>
+/// <remarks>Every change goes through the session, as a scripted <c>inspect-set</c> does; a slider's drag is one undo step.</remarks>
+internal sealed class ValueEditor(InspectorSession session)
+{
+    public const float Height = 200f;
+    private const float Row = 24f;
+    private const float TrackWidth = 250f;
+    private const int ChoicesShown = 10;
+
+    private readonly Image[] tracks = new Image[3];
+    private readonly Image[] knobs = new Image[3];
+    private readonly Text[] figures = new Text[3];
+    private SceneObject? root;
+    private InputField? textField;
+    private Text? current;
+    private OklchSliders sliders;
+    private Color slidersColor;
+    private int dragging = -1;
+
+    /// <summary>The cell being edited, or null.</summary>
+    public CellChoice? Selected { get; private set; }
+
+    /// <summary>Whether the editor's text field has the keyboard, so that Tab and Esc are the field's.</summary>
+    public bool IsTyping => EngineObject.IsAlive(textField) && textField.isFocused;
+
+    /// <summary>Opens the editor on <paramref name="cell"/>, or closes it for null.</summary>
+    public void Select(CellChoice? cell)
+    {
+        Selected = cell;
+        dragging = -1;
+        DestroyRoot();
+    }
+
+    /// <summary>Shows the selected cell's editor in <paramref name="area"/> of <paramref name="parent"/>, building it when the cell changed.</summary>
+    public void Update(Transform parent, Rect area)
+    {
+        var value = Selected?.Find(session.Report);
+        if (value is null)
+        {
+            if (Selected is not null)
+                Select(null);
+            return;
+        }
+        if (root is null)
+            Build(parent, area, value);
+        Refresh(value);
+    }
+
+    /// <summary>Moves a colour slider under the pointer while its button is held; true when the pointer works a slider.</summary>
+    public bool Drag(Vector2 pointer, bool down, bool pressed, Rect screen)
+    {
+        if (!down)
+        {
+            dragging = -1;
+            return false;
+        }
+        if (pressed)
+            dragging = Array.FindIndex(tracks, track => EngineObject.IsAlive(track) && WidgetGeometry.Of(track.transform, screen).Contains(pointer));
+        if (dragging < 0 || Selected is not { } cell)
+            return false;
+        var rect = WidgetGeometry.Of(tracks[dragging].transform, screen).Rect;
+        sliders.Set(dragging, (pointer.X - rect.x) / rect.width);
+        Apply(cell, ColorText.Format(slidersColor = sliders.ToColor()), merge: !pressed);
+        return true;
+    }
+
+    private void Build(Transform parent, Rect area, InspectorValue value)
+    {
+        var cell = Selected!;
+        root = PanelWidgets.Place(parent, "InspectorEditor", area.x, area.y, area.width, area.height);
+        var at = root.transform;
+        PanelWidgets.Box(at, "EditorRule", new Rect(0, 0, area.width, 1), PanelLook.Edge);
+        PanelWidgets.Label(at, "EditorTitle", new Rect(0, 6, area.width - 30, 18), $"{cell.Look} · {cell.Option} ({cell.Kind})", PanelLook.TextSize, PanelLook.Accent);
+        PanelWidgets.Button(at, "EditorClose", new Rect(area.width - 24, 6, 24, 18), "×", () => Select(null));
+        current = PanelWidgets.Label(at, "EditorValue", new Rect(0, 28, area.width, 18), string.Empty, PanelLook.SmallSize, PanelLook.Muted);
+        switch (cell.Display)
+        {
+            case InspectorDisplayKind.Color:
+                BuildColor(at, cell, value);
+                break;
+            case InspectorDisplayKind.Number:
+                BuildNumber(at, cell, value);
+                break;
+            case InspectorDisplayKind.Image or InspectorDisplayKind.Font:
+                BuildChoices(at, cell, value, area.width);
+                break;
+            default:
+                PanelWidgets.Label(at, "EditorNone", new Rect(0, 52, area.width, 18), "Values of this kind are edited in the theme's file.", PanelLook.SmallSize, PanelLook.Muted);
+                break;
+        }
+    }
+
+    private void BuildColor(Transform at, CellChoice cell, InspectorValue value)
+    {
+        textField = PanelWidgets.Field(at, "EditorHex", new Rect(0, 50, 130, Row), value.Text, text => Apply(cell, text.Trim(), merge: false));
+        PanelWidgets.Button(at, "EditorApply", new Rect(136, 50, 60, Row), "Apply", () => Apply(cell, textField.text.Trim(), merge: false));
+        (sliders, slidersColor) = (OklchSliders.Of(value.Display.Color), value.Display.Color);
+        for (var i = 0; i < 3; i++)
+        {
+            var y = 82 + i * 28;
+            figures[i] = PanelWidgets.Label(at, $"EditorFigure{i}", new Rect(0, y, 70, 20), string.Empty, PanelLook.SmallSize);
+            tracks[i] = PanelWidgets.Box(at, $"EditorTrack{i}", new Rect(74, y + 4, TrackWidth, 12), PanelLook.Field);
+            knobs[i] = PanelWidgets.Box(tracks[i].transform, $"EditorKnob{i}", new Rect(0, -3, 4, 18), PanelLook.Text);
+            knobs[i].raycastTarget = false;
+            var index = i;
+            PanelWidgets.Button(at, $"EditorLess{i}", new Rect(332, y, 26, 20), "-", () => Step(cell, index, -0.01f));
+            PanelWidgets.Button(at, $"EditorMore{i}", new Rect(362, y, 26, 20), "+", () => Step(cell, index, 0.01f));
+        }
+    }
+
+    private void BuildNumber(Transform at, CellChoice cell, InspectorValue value)
+    {
+        textField = PanelWidgets.Field(at, "EditorNumber", new Rect(0, 50, 100, Row), value.Text, text => Apply(cell, text.Trim(), merge: false));
+        PanelWidgets.Button(at, "EditorApply", new Rect(106, 50, 60, Row), "Apply", () => Apply(cell, textField.text.Trim(), merge: false));
+        PanelWidgets.Button(at, "EditorLess", new Rect(172, 50, 36, Row), "-1", () => StepNumber(cell, -1f));
+        PanelWidgets.Button(at, "EditorMore", new Rect(212, 50, 36, Row), "+1", () => StepNumber(cell, 1f));
+    }
+
+    private void BuildChoices(Transform at, CellChoice cell, InspectorValue value, float width)
+    {
+        var choices = session.Choices(cell.Kind);
+        if (choices.Count == 0)
+            PanelWidgets.Label(at, "EditorNoChoices", new Rect(0, 52, width, 18), "The program has no asset folder to choose from.", PanelLook.SmallSize, PanelLook.Muted);
+        var column = (width - 6) / 2;
+        for (var i = 0; i < Math.Min(choices.Count, ChoicesShown); i++)
+        {
+            var choice = choices[i];
+            var rect = new Rect(i % 2 * (column + 6), 50 + i / 2 * (Row + 4), column, Row);
+            PanelWidgets.Button(at, $"EditorChoice{i}", rect, choice, () => Apply(cell, choice, merge: false), choice == value.Text ? PanelLook.Accent : null);
+        }
+        if (choices.Count > ChoicesShown)
+            PanelWidgets.Label(at, "EditorMoreChoices", new Rect(0, 50 + ChoicesShown / 2 * (Row + 4), width, 16), $"{choices.Count - ChoicesShown} more: set them with inspect-set.", PanelLook.SmallSize, PanelLook.Muted);
+    }
+
+    private void Refresh(InspectorValue value)
+    {
+        if (current is not null)
+            current.text = value.InheritedFrom is null ? $"Now {value.Text}" : $"Now {value.Text}, from {value.InheritedFrom}";
+        if (textField is not null && !textField.isFocused && textField.text != value.Text)
+            textField.text = value.Text;
+        if (Selected?.Display != InspectorDisplayKind.Color || !EngineObject.IsAlive(tracks[0]))
+            return;
+        // A colour changed elsewhere (undo, a script, a reload) moves the sliders; the editor's own moves keep their hue.
+        if (ColorText.Format(value.Display.Color) != ColorText.Format(slidersColor))
+            (sliders, slidersColor) = (OklchSliders.Of(value.Display.Color), value.Display.Color);
+        for (var i = 0; i < 3; i++)
+        {
+            figures[i].text = sliders.Describe(i);
+            knobs[i].transform.PlaceInParent(sliders.Get(i) * (TrackWidth - 4), -3, 4, 18);
+        }
+    }
+
+    private void Step(CellChoice cell, int index, float step)
+    {
+        sliders.Set(index, sliders.Get(index) + step);
+        Apply(cell, ColorText.Format(slidersColor = sliders.ToColor()), merge: false);
+    }
+
+    private void StepNumber(CellChoice cell, float step)
+    {
+        if (cell.Find(session.Report) is { } value && float.TryParse(value.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
+            Apply(cell, Math.Max(0f, number + step).ToString(CultureInfo.InvariantCulture), merge: false);
+    }
+
+    private void Apply(CellChoice cell, string text, bool merge) => session.Set(cell.Kind, cell.Option, cell.Look, text, merge);
+
+    private void DestroyRoot()
+    {
+        if (EngineObject.IsAlive(root))
+            EngineObject.Destroy(root);
+        root = null;
+        textField = null;
+        current = null;
+    }
+}
