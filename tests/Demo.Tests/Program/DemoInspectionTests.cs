@@ -2,7 +2,6 @@ using Demo.Tests.Support;
 using Skinvane.Inspection;
 using Stage;
 using Stage.Inspection;
-using Stage.Inspection;
 
 namespace Demo.Tests.Program;
 

@@ -51,6 +51,7 @@ public sealed class ScriptTests
     [InlineData("key tab", "Line 1: unknown key 'tab'")]
     [InlineData("resize 1600", "Line 1: 'resize' needs a width and a height, each a whole number from 64 to 16384, not '1600'.")]
     [InlineData("resize 10 900", "Line 1: 'resize' needs a width and a height, each a whole number from 64 to 16384, not '10 900'.")]
+    [InlineData("inspect-set Colors Button Face Light #B0306AFF", "Line 1: 'inspect-set' needs a kind, an option, a look and a value")]
     public void A_line_that_is_not_understood_fails_with_its_number(string line, string message)
     {
         var error = Assert.Throws<ScriptException>(() => Script.Parse([line]));
@@ -74,5 +75,14 @@ public sealed class ScriptTests
         var error = Assert.Throws<ScriptException>(() => Script.Load(path));
 
         Assert.Contains(path, error.Message);
+    }
+
+    [Fact]
+    public void An_inspector_command_is_one_step_whose_quoted_word_keeps_its_spaces()
+    {
+        var script = Script.Parse(["inspect DarkButton", "inspect-set Colors \"Button Face\" Light #B0306AFF"]);
+
+        Assert.Equal(["inspect DarkButton", "inspect-set Colors|Button Face|Light|#B0306AFF"], script.Steps.Select(step => $"{step.Inspect!.Verb} {string.Join('|', step.Inspect.Words)}"));
+        Assert.Equal([1, 2], script.Steps.Select(step => step.Line));
     }
 }

@@ -1,0 +1,75 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Demo.Tests.Support;
+using Stage;
+using Stage.Inspection;
+using Stage.Raylib.Tests.Support;
+
+namespace Demo.Tests.Program;
+
+/// <summary>The demo's window with the inspector, driven by a script: pin the Dark button, change Light's face colour, undo, redo, save.</summary>
+public sealed class DemoInspectorWindowTests(DemoInspectorRun run) : IClassFixture<DemoInspectorRun>
+{
+    // Inside the Dark button, left of its label, where its face colour shows.
+    private const float FaceX = 212;
+    private const float FaceY = 262;
+
+    [SkippableFact]
+    public void The_dump_lists_the_face_colours_option_with_its_value_in_all_three_looks()
+    {
+        var face = FaceBinding(run.Dump("before"));
+
+        Assert.Equal("Background", (string?)face["target"]);
+        Assert.True((bool)face["writes"]!);
+        var values = face["values"]!.AsObject();
+        Assert.Equal(["Light", "Dark", "Contrast"], values.Select(pair => pair.Key));
+        Assert.Equal("#2E6BDBFF", (string?)values["Light"]);
+        Assert.Equal("Background/Screen/VariationsPanel/DarkButton", (string?)JsonNode.Parse(run.Dump("before"))!["object"]);
+    }
+
+    [SkippableFact]
+    public void Setting_lights_face_colour_repaints_the_button_and_undo_and_redo_follow_in_the_dump()
+    {
+        using var before = run.Open("before");
+        using var edited = run.Open("edited");
+
+        Assert.True(ColorText.TryParse(DemoInspectorRun.EditedFace, out var expected));
+        PixelAssert.NotNear(expected, before.At(FaceX, FaceY), "the face before the edit");
+        PixelAssert.Near(expected, edited.At(FaceX, FaceY), "the face after the edit");
+        Assert.Equal(DemoInspectorRun.EditedFace, (string?)FaceBinding(run.Dump("edited"))["values"]!["Light"]);
+        Assert.Equal("#2E6BDBFF", (string?)FaceBinding(run.Dump("undone"))["values"]!["Light"]);
+    }
+
+    [SkippableFact]
+    public void Saving_changes_the_theme_file_in_that_one_value_and_the_watched_reload_keeps_the_edit()
+    {
+        using var saved = run.Open("saved");
+
+        var original = Encoding.UTF8.GetString(run.OriginalTheme).Split('\n');
+        var written = Encoding.UTF8.GetString(run.SavedTheme).Split('\n');
+        Assert.Equal(original.Length, written.Length);
+        var changed = original.Zip(written).Where(pair => pair.First != pair.Second).ToArray();
+        Assert.Equal(["\"r\":", "\"g\":", "\"b\":"], changed.Select(pair => pair.Second.Trim()[..4]));
+        Assert.Equal(DemoInspectorRun.EditedFace, ColorText.Format(SavedFace()));
+        Assert.True(ColorText.TryParse(DemoInspectorRun.EditedFace, out var expected));
+        PixelAssert.Near(expected, saved.At(FaceX, FaceY), "the face after the save and the watcher's quiet period");
+        Assert.Equal(run.Dump("edited"), run.Dump("saved"));
+    }
+
+    private Color SavedFace()
+    {
+        var json = JsonNode.Parse(run.SavedTheme)!;
+        var light = IdOf(json["variations"]!, "Light");
+        var table = json["ColorsTable"]!;
+        var face = IdOf(table["options"]!, "Button Face");
+        var data = table["values"]!.AsArray().Single(c => Id(c!["variationId"]!) == light && Id(c!["optionId"]!) == face)!["data"]!;
+        return new Color((float)data["r"]!, (float)data["g"]!, (float)data["b"]!, (float)data["a"]!);
+    }
+
+    private static JsonNode FaceBinding(string dump) =>
+        JsonNode.Parse(dump)!["bindings"]!.AsArray().First(b => (string?)b!["option"] == "Button Face" && (string?)b["property"] == "color")!;
+
+    private static int IdOf(JsonNode entries, string name) => Id(entries.AsArray().Single(e => (string?)e!["name"] == name)!["id"]!);
+
+    private static int Id(JsonNode id) => id["id"]!.GetValue<int>();
+}
