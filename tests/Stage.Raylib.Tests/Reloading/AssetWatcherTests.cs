@@ -26,6 +26,21 @@ public sealed class AssetWatcherTests : IDisposable
     }
 
     [Fact]
+    public void The_programs_own_save_is_not_read_back_but_a_later_outside_save_is()
+    {
+        watched.Sprite.rect = new Rect(1, 0, 1, 1);
+        watched.Folder.Save(watched.Sprite, WatchedFolder.SpritePath);
+        watched.Sprite.rect = new Rect(0, 0, 1, 1);
+
+        watched.Settle();
+
+        Assert.Equal((0, 0f), (watched.Watcher.Attempts, watched.Sprite.rect.x));
+        File.WriteAllText(watched.PathOf(WatchedFolder.SpritePath), watched.SpriteJsonAt(1) + " ");
+        watched.Settle();
+        Assert.Equal((1, 1f), (watched.Watcher.Attempts, watched.Sprite.rect.x));
+    }
+
+    [Fact]
     public void Rapid_saves_within_the_debounce_reload_once_with_the_last_version()
     {
         var file = watched.PathOf(WatchedFolder.SpritePath);
