@@ -1,7 +1,7 @@
 using Skinvane;
 using Skinvane.Samples;
 using Stage;
-using Stage.Raylib.Rendering;
+using Stage.Frames;
 using Stage.Raylib.Tests.Support;
 using Xunit.Abstractions;
 

@@ -1,4 +1,4 @@
-using Stage.Raylib.Input;
+using Stage.Input;
 using Stage.Raylib.Tests.Support;
 using Stage.UI;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Stage.Data;
-using Stage.Raylib.Reloading;
+using Stage.Data.Reloading;
 
 namespace Stage.Raylib.Tests.Reloading;
 

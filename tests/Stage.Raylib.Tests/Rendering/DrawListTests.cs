@@ -1,4 +1,4 @@
-using Stage.Raylib.Rendering;
+using Stage.Frames;
 using Stage.UI;
 
 namespace Stage.Raylib.Tests.Rendering;

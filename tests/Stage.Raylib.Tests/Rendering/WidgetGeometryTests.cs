@@ -1,5 +1,5 @@
 using System.Numerics;
-using Stage.Raylib.Rendering;
+using Stage.Frames;
 
 namespace Stage.Raylib.Tests.Rendering;
 

@@ -1,4 +1,4 @@
-using Stage.Raylib.Scripting;
+using Stage.Scripting;
 
 namespace Stage.Raylib.Tests.Scripting;
 

@@ -1,5 +1,5 @@
-using Stage.Raylib.Input;
-using Stage.Raylib.Scripting;
+using Stage.Input;
+using Stage.Scripting;
 
 namespace Stage.Raylib.Tests.Scripting;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Stage.Raylib.Input;
-using Stage.Raylib.Scripting;
+using Stage.Input;
+using Stage.Scripting;
 
 namespace Stage.Raylib.Tests.Scripting;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Stage.Raylib.Input;
-using Stage.Raylib.Rendering;
+using Stage.Input;
+using Stage.Frames;
 using Stage.UI;
 
 namespace Stage.Raylib.Tests.Support;

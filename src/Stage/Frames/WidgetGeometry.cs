@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Stage.Raylib.Rendering;
+namespace Stage.Frames;
 
 /// <summary>Where a widget is drawn: its layout rectangle on screen and its rotation about its pivot.</summary>
 /// <param name="Rect">The layout rectangle before rotation.</param>

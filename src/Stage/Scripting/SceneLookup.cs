@@ -1,7 +1,7 @@
-namespace Stage.Raylib.Scripting;
+namespace Stage.Scripting;
 
 /// <summary>Finds scene objects by name, the way scripts address them.</summary>
-internal static class SceneLookup
+public static class SceneLookup
 {
     /// <summary>The first object named <paramref name="name"/> that is active in the hierarchy, depth first over the loaded scenes.</summary>
     public static SceneObject? FindActive(string name)

@@ -1,4 +1,4 @@
-namespace Stage.Raylib.Reloading;
+namespace Stage.Data.Reloading;
 
 /// <summary>A changed asset file waiting to settle: when it may be read, and whether a read has failed since its last change.</summary>
 internal sealed class PendingReload(long dueAt)

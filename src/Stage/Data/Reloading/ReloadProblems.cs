@@ -1,9 +1,9 @@
 using Stage.Data;
 
-namespace Stage.Raylib.Reloading;
+namespace Stage.Data.Reloading;
 
 /// <summary>The asset files whose latest version could not be reloaded, each with its fault, in the order they broke.</summary>
-internal sealed class ReloadProblems
+public sealed class ReloadProblems
 {
     private readonly List<string> paths = [];
     private readonly List<StoredDataException> faults = [];

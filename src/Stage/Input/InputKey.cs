@@ -1,10 +1,10 @@
 using Stage.UI;
 
-namespace Stage.Raylib.Input;
+namespace Stage.Input;
 
 /// <summary>The keys the window gives meaning to; script lines name them as written here.</summary>
 /// <remarks>The editing keys are the input field's own <see cref="EditKey"/> values, so a press reaches a field as it is.</remarks>
-internal enum InputKey
+public enum InputKey
 {
     /// <inheritdoc cref="EditKey.Backspace"/>
     Backspace = EditKey.Backspace,

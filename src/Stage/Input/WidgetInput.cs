@@ -1,14 +1,14 @@
-using Stage.Raylib.Rendering;
+using Stage.Frames;
 using Stage.UI;
 
-namespace Stage.Raylib.Input;
+namespace Stage.Input;
 
 /// <summary>Turns a frame's input into calls on the widgets: hover, press, release, click, focus, keys and typing.</summary>
 /// <remarks>
 /// Widgets decide for themselves whether they react (a non-interactable one ignores every call). A click is a press
 /// and a release over the same selectable; pressing anywhere else takes the focus from the focused selectable.
 /// </remarks>
-internal sealed class WidgetInput
+public sealed class WidgetInput
 {
     private Selectable? hovered;
     private Selectable? pressed;

@@ -1,12 +1,13 @@
 using System.Numerics;
-using Stage.Raylib.Input;
-using Stage.Raylib.Rendering;
+using Stage.Input;
+using Stage.Frames;
 
-namespace Stage.Raylib.Scripting;
+namespace Stage.Scripting;
 
 /// <summary>Plays a script as the window's input: the pointer moves to named objects and presses there, keys and text arrive
 /// as if typed, through the same path as the real mouse and keyboard.</summary>
-internal sealed class ScriptedInputSource(Script script, Action<string> requestScreenshot, Action<int, int>? requestResize = null) : IInputSource
+/// <remarks>Screenshot and resize steps are handed to the callbacks; without one, such a step does nothing.</remarks>
+public sealed class ScriptedInputSource(Script script, Action<string>? requestScreenshot = null, Action<int, int>? requestResize = null) : IInputSource
 {
     private int next;
     private int framesLeft;
@@ -42,7 +43,7 @@ internal sealed class ScriptedInputSource(Script script, Action<string> requestS
         if (step.Text is { } text)
             state.TypedText.Append(text);
         if (step.ScreenshotPath is { } path)
-            requestScreenshot(path);
+            requestScreenshot?.Invoke(path);
         if (step.WindowSize is { } size)
             requestResize?.Invoke(size.Width, size.Height);
     }

@@ -1,11 +1,11 @@
 using System.Numerics;
 using System.Text;
 
-namespace Stage.Raylib.Input;
+namespace Stage.Input;
 
 /// <summary>The input of one frame: the pointer, its button, the keys pressed and the text typed.</summary>
 /// <remarks>One instance is reused every frame; its buffers keep their capacity so that reading input allocates nothing.</remarks>
-internal sealed class InputState
+public sealed class InputState
 {
     /// <summary>The window's rectangle this frame, in which object rectangles are laid out.</summary>
     public Rect ScreenRect { get; set; }

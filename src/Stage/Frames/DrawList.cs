@@ -1,10 +1,10 @@
 using Stage.UI;
 
-namespace Stage.Raylib.Rendering;
+namespace Stage.Frames;
 
 /// <summary>What one frame shows, in drawing order: the enabled graphics of active objects, depth first over every loaded scene.</summary>
 /// <remarks>The same order serves hit testing (last drawn is topmost) and focus order. The lists are reused every frame.</remarks>
-internal sealed class DrawList
+public sealed class DrawList
 {
     private readonly List<Graphic> graphics = new(256);
     private readonly List<Selectable> selectables = new(64);

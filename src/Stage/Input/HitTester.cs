@@ -1,11 +1,11 @@
 using System.Numerics;
-using Stage.Raylib.Rendering;
+using Stage.Frames;
 using Stage.UI;
 
-namespace Stage.Raylib.Input;
+namespace Stage.Input;
 
 /// <summary>Finds what the pointer is over: the topmost raycast-target graphic under it, and the selectable it belongs to.</summary>
-internal static class HitTester
+public static class HitTester
 {
     /// <summary>The selectable on or above the topmost raycast-target graphic at <paramref name="point"/>, or null.</summary>
     /// <remarks>A raycast target without a selectable still blocks whatever lies beneath it.</remarks>

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Stage.Raylib.Input;
+using Stage.Input;
 
-namespace Stage.Raylib.Scripting;
+namespace Stage.Scripting;
 
 /// <summary>A list of scripted input steps read from lines such as <c>click NAME</c>, <c>type NAME TEXT</c>, <c>key NAME</c>,
 /// <c>wait N</c>, <c>screenshot PATH</c> and <c>resize WIDTH HEIGHT</c>.</summary>
@@ -10,14 +10,15 @@ namespace Stage.Raylib.Scripting;
 /// starting with <c>#</c> are skipped. A click takes two frames (press, then release); typing first clicks the field,
 /// and its text is everything after the one space that follows the name.
 /// </remarks>
-internal sealed class Script
+public sealed class Script
 {
     private const string Commands = "click, press, release, move, type, key, wait, screenshot, resize";
     private readonly List<ScriptStep> steps;
 
     private Script(List<ScriptStep> steps) => this.steps = steps;
 
-    internal IReadOnlyList<ScriptStep> Steps => steps;
+    /// <summary>The steps in the order they run; a click and a typing line take several.</summary>
+    public IReadOnlyList<ScriptStep> Steps => steps;
 
     /// <summary>Reads a script file.</summary>
     /// <exception cref="ScriptException">The file cannot be read or a line is not understood.</exception>

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Stage.Desktop.Tests.Support;
 
 /// <summary>Ticks a player until something holds, the way a window's frames deliver answers from the bus.</summary>
-public static class Frames
+public static class FrameTicks
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using Stage.Data;
 
-namespace Stage.Raylib.Reloading;
+namespace Stage.Data.Reloading;
 
 /// <summary>Watches an asset folder and reloads each loaded asset whose file was saved, once the file has settled.</summary>
 /// <remarks>
@@ -12,7 +12,7 @@ namespace Stage.Raylib.Reloading;
 /// failure of the same version is reported once. A deleted file keeps its last good version. File events arrive on
 /// other threads; <see cref="Poll"/> does all the work on the frame thread.
 /// </remarks>
-internal sealed class AssetWatcher : IDisposable
+public sealed class AssetWatcher : IDisposable
 {
     /// <summary>How long a file must go without change events before it is read.</summary>
     public static readonly TimeSpan Debounce = TimeSpan.FromMilliseconds(100);
@@ -25,6 +25,8 @@ internal sealed class AssetWatcher : IDisposable
     private readonly List<string> settled = [];
     private int missedEvents;
 
+    /// <summary>Starts watching the files of <paramref name="folder"/>; a saved file is read once it went <paramref name="debounce"/> (by default <see cref="Debounce"/>) without events.</summary>
+    /// <exception cref="IOException">The folder cannot be watched.</exception>
     public AssetWatcher(AssetFolder folder, TimeSpan? debounce = null)
     {
         this.folder = folder;

@@ -1,6 +1,6 @@
-using Stage.Raylib.Input;
+using Stage.Input;
 
-namespace Stage.Raylib.Scripting;
+namespace Stage.Scripting;
 
 /// <summary>What a script does in one frame, or over <see cref="Frames"/> frames for a wait.</summary>
 /// <param name="Line">The script line it comes from, for messages.</param>
@@ -11,7 +11,7 @@ namespace Stage.Raylib.Scripting;
 /// <param name="ScreenshotPath">Where to save a screenshot of this frame, if any.</param>
 /// <param name="Frames">How many frames the step lasts.</param>
 /// <param name="WindowSize">The window's new width and height at scale 1, if it is resized.</param>
-internal readonly record struct ScriptStep(
+public readonly record struct ScriptStep(
     int Line,
     string? Target = null,
     bool? PointerDown = null,

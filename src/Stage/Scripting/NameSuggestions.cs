@@ -1,7 +1,7 @@
-namespace Stage.Raylib.Scripting;
+namespace Stage.Scripting;
 
 /// <summary>Picks, among known names, the few a mistyped name was probably meant to be.</summary>
-internal static class NameSuggestions
+public static class NameSuggestions
 {
     private const int MostSuggestions = 3;
 

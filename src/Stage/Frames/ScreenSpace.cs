@@ -1,12 +1,12 @@
 using System.Numerics;
 
-namespace Stage.Raylib.Rendering;
+namespace Stage.Frames;
 
 /// <summary>How one frame maps the scene onto the window: the rectangle the roots fill and how many window units one scene pixel takes.</summary>
 /// <param name="Screen">The rectangle the root objects are laid out in, in scene pixels.</param>
 /// <param name="Zoom">Window units per scene pixel; the window's coordinates are in the display's logical units.</param>
 /// <param name="GlyphScale">Device pixels per scene pixel, at which text is rasterised so that it stays crisp when drawn larger.</param>
-internal readonly record struct ScreenSpace(Rect Screen, float Zoom, float GlyphScale)
+public readonly record struct ScreenSpace(Rect Screen, float Zoom, float GlyphScale)
 {
     /// <summary>The space of a window of the given size.</summary>
     /// <param name="windowWidth">The window's width in window units.</param>
