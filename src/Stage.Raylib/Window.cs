@@ -67,6 +67,17 @@ internal sealed class Window : IDisposable
     /// <summary>Saves a PNG of the current frame once it is drawn.</summary>
     public void RequestScreenshot(string path) => pendingScreenshots.Add(path);
 
+    /// <summary>Stops watching, releases the GPU resources and closes the window.</summary>
+    public void Dispose()
+    {
+        if (closed)
+            return;
+        closed = true;
+        frame.Dispose();
+        resources.Dispose();
+        Native.CloseWindow();
+    }
+
     /// <summary>Runs one frame: input and update, draw, release.</summary>
     /// <exception cref="Stage.Scripting.ScriptException">A scripted step cannot run.</exception>
     /// <exception cref="IOException">A requested screenshot could not be written.</exception>
@@ -93,17 +104,6 @@ internal sealed class Window : IDisposable
         resources.ReleaseDestroyed();
         if (capture is { } image)
             SavePendingScreenshots(image);
-    }
-
-    /// <summary>Stops watching, releases the GPU resources and closes the window.</summary>
-    public void Dispose()
-    {
-        if (closed)
-            return;
-        closed = true;
-        frame.Dispose();
-        resources.Dispose();
-        Native.CloseWindow();
     }
 
     private ScreenSpace MeasureSpace()
