@@ -2,7 +2,6 @@ using Skinvane;
 using Skinvane.Samples;
 using Stage;
 using Stage.Frames;
-using Stage.Raylib.Tests.Support;
 using Xunit.Abstractions;
 
 namespace Demo.Tests.Support;

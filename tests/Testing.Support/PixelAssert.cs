@@ -1,4 +1,6 @@
-namespace Stage.Raylib.Tests.Support;
+using Stage;
+
+namespace Testing.Support;
 
 /// <summary>Compares screenshot pixels with expected colours within a small tolerance for rounding and filtering.</summary>
 public static class PixelAssert

@@ -1,7 +1,7 @@
 using Stage.Input;
 using Stage.Scripting;
 
-namespace Stage.Raylib.Tests.Scripting;
+namespace Stage.Tests.Scripting;
 
 public sealed class ScriptTests
 {

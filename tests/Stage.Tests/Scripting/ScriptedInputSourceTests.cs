@@ -2,7 +2,7 @@ using System.Numerics;
 using Stage.Input;
 using Stage.Scripting;
 
-namespace Stage.Raylib.Tests.Scripting;
+namespace Stage.Tests.Scripting;
 
 public sealed class ScriptedInputSourceTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Stage.Frames;
 using Stage.UI;
 
-namespace Stage.Raylib.Tests.Rendering;
+namespace Stage.Tests.Frames;
 
 public sealed class DrawListTests : IDisposable
 {

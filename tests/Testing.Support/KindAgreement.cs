@@ -3,11 +3,11 @@ using System.Reflection;
 using Skinvane;
 using Xunit;
 
-namespace Skinvane.Tests;
+namespace Testing.Support;
 
 /// <summary>Checks that a theme type, a target type and their kinds' descriptors agree, and that every per-kind operation reaches every kind.</summary>
 /// <remarks>Public members only, so that the samples' tests run it over the extended theme too.</remarks>
-internal static class KindAgreement
+public static class KindAgreement
 {
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 

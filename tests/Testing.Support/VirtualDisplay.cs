@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
-namespace Stage.Raylib.Tests.Support;
+namespace Testing.Support;
 
 /// <summary>The display window tests draw on: the one present, or an Xvfb server started here when none is.</summary>
 /// <remarks>

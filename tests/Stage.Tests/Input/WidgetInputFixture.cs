@@ -3,24 +3,16 @@ using Stage.Input;
 using Stage.Frames;
 using Stage.UI;
 
-namespace Stage.Raylib.Tests.Support;
+namespace Stage.Tests.Input;
 
 /// <summary>A fresh scene with helpers to place widgets and to feed frames of input through <see cref="WidgetInput"/>, without a window.</summary>
-public abstract class SceneFixture : IDisposable
+public abstract class WidgetInputFixture : SceneFixture
 {
     protected static readonly Rect Screen = new(0, 0, 800, 600);
     private readonly DrawList drawList = new();
     private readonly InputState state = new();
 
-    protected SceneFixture()
-    {
-        SceneManager.UnloadAll();
-        SceneManager.CreateScene("Test");
-    }
-
     internal WidgetInput Input { get; } = new();
-
-    public virtual void Dispose() => SceneManager.UnloadAll();
 
     protected static SceneObject Place(string name, float x, float y, float width, float height, Transform? parent = null)
     {

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Stage.Desktop.Tests.Support;
+namespace Testing.Support;
 
 /// <summary>A session bus of the tests' own, started with dbus-daemon and ended by its process id.</summary>
 /// <remarks>

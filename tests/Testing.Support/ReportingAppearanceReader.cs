@@ -1,9 +1,9 @@
 using Stage.Appearance;
 
-namespace Skinvane.Tests;
+namespace Testing.Support;
 
 /// <summary>A system reader whose answers the test gives, delivered by the next tick like a real reader's.</summary>
-internal sealed class ReportingAppearanceReader : IAppearanceReader
+public sealed class ReportingAppearanceReader : IAppearanceReader
 {
     private AppearanceFeed? feed;
 

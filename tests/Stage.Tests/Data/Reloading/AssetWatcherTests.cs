@@ -1,6 +1,6 @@
 using Stage.Data;
 
-namespace Stage.Raylib.Tests.Reloading;
+namespace Stage.Tests.Data.Reloading;
 
 /// <summary>The watcher on a real folder: each way of saving causes one reload, bad versions are reported once, deleted files stay.</summary>
 public sealed class AssetWatcherTests : IDisposable

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Stage.Data;
 using Stage.Data.Reloading;
 
-namespace Stage.Raylib.Tests.Reloading;
+namespace Stage.Tests.Data.Reloading;
 
 /// <summary>A temporary asset folder with a loaded sprite over a loaded texture, watched, with the log captured.</summary>
 public sealed class WatchedFolder : IDisposable

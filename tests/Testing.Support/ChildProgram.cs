@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Stage.Raylib.Tests.Support;
+namespace Testing.Support;
 
 /// <summary>Runs a window program as a child process, the way a user or CI starts it.</summary>
 public static class ChildProgram

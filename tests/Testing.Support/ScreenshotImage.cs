@@ -1,28 +1,33 @@
-using Raylib_cs;
+using Stage;
+using StbImageSharp;
 
-namespace Stage.Raylib.Tests.Support;
+namespace Testing.Support;
 
 /// <summary>A PNG screenshot read into memory, for checking pixels.</summary>
+/// <remarks>Read with the managed decoder, so that helpers shared with headless tests load no native library.</remarks>
 public sealed class ScreenshotImage : IDisposable
 {
-    private Image image;
+    private ImageResult? image;
 
     public ScreenshotImage(string path)
     {
         Assert.True(File.Exists(path), $"The screenshot {path} was not written.");
-        image = Raylib_cs.Raylib.LoadImage(path);
+        image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlue);
         Assert.True(image.Width > 0, $"The screenshot {path} could not be read.");
     }
 
-    public int Width => image.Width;
+    public int Width => Image.Width;
 
-    public int Height => image.Height;
+    public int Height => Image.Height;
+
+    private ImageResult Image => image ?? throw new ObjectDisposedException(nameof(ScreenshotImage));
 
     /// <summary>The pixel at (<paramref name="x"/>, <paramref name="y"/>) from the top-left corner, as 8-bit channels.</summary>
     public (int r, int g, int b) At(float x, float y)
     {
-        var color = Raylib_cs.Raylib.GetImageColor(image, (int)x, (int)y);
-        return (color.R, color.G, color.B);
+        var start = ((int)y * Image.Width + (int)x) * 3;
+        var data = Image.Data;
+        return (data[start], data[start + 1], data[start + 2]);
     }
 
     /// <summary>How many pixels inside <paramref name="area"/> pass <paramref name="test"/>.</summary>
@@ -40,10 +45,5 @@ public sealed class ScreenshotImage : IDisposable
         return count;
     }
 
-    public void Dispose()
-    {
-        if (image.Width > 0)
-            Raylib_cs.Raylib.UnloadImage(image);
-        image = default;
-    }
+    public void Dispose() => image = null;
 }

@@ -1,10 +1,9 @@
 using Stage.Input;
-using Stage.Raylib.Tests.Support;
 using Stage.UI;
 
-namespace Stage.Raylib.Tests.Input;
+namespace Stage.Tests.Input;
 
-public sealed class WidgetInputTests : SceneFixture
+public sealed class WidgetInputTests : WidgetInputFixture
 {
     [Fact]
     public void A_press_and_release_over_a_button_raise_its_click_once()

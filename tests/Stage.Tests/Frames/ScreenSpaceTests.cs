@@ -1,7 +1,7 @@
 using System.Numerics;
 using Stage.Frames;
 
-namespace Stage.Raylib.Tests.Rendering;
+namespace Stage.Tests.Frames;
 
 public sealed class ScreenSpaceTests
 {

@@ -1,6 +1,6 @@
 using Tmds.DBus.Protocol;
 
-namespace Stage.Desktop.Tests.Support;
+namespace Testing.Support;
 
 /// <summary>A desktop settings portal on a test bus: answers the appearance keys, errs or stays silent, and signals changes.</summary>
 public sealed class FakePortal : IPathMethodHandler, IDisposable

@@ -1,6 +1,6 @@
 using Stage.Scripting;
 
-namespace Stage.Raylib.Tests.Scripting;
+namespace Stage.Tests.Scripting;
 
 public sealed class NameSuggestionsTests
 {

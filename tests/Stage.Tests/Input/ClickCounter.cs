@@ -1,6 +1,6 @@
 using Stage.UI;
 
-namespace Stage.Raylib.Tests.Input;
+namespace Stage.Tests.Input;
 
 /// <summary>A selectable that only counts the clicks it is given.</summary>
 internal sealed class ClickCounter : Selectable

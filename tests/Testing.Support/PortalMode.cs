@@ -1,4 +1,4 @@
-namespace Stage.Desktop.Tests.Support;
+namespace Testing.Support;
 
 /// <summary>How a fake portal answers a read of its settings.</summary>
 public enum PortalMode
