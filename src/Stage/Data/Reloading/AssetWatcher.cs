@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using Stage.Data;
 
 namespace Stage.Data.Reloading;
 

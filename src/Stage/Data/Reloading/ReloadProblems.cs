@@ -1,5 +1,3 @@
-using Stage.Data;
-
 namespace Stage.Data.Reloading;
 
 /// <summary>The asset files whose latest version could not be reloaded, each with its fault, in the order they broke.</summary>
