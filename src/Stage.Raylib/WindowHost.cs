@@ -1,8 +1,8 @@
 using Stage.Data;
+using Stage.Data.Reloading;
 using Stage.Inspection;
 using Stage.Raylib.Inspection;
-using Stage.Raylib.Reloading;
-using Stage.Raylib.Scripting;
+using Stage.Scripting;
 
 namespace Stage.Raylib;
 

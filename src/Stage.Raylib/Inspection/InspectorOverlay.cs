@@ -1,6 +1,7 @@
 using System.Numerics;
+using Stage.Frames;
 using Stage.Inspection;
-using Stage.Raylib.Input;
+using Stage.Input;
 using Stage.Raylib.Rendering;
 using Stage.UI;
 
@@ -8,7 +9,7 @@ namespace Stage.Raylib.Inspection;
 
 /// <summary>The window's inspector: takes its keys and, outside its panel, the pointer; outlines the hovered and pinned objects; keeps the panel up to date.</summary>
 /// <remarks>While it shows, a click on the screen pins the widget under it instead of pressing it; the panel's own widgets take input as any widget does.</remarks>
-internal sealed class InspectorOverlay(InspectorSession session)
+internal sealed class InspectorOverlay(InspectorSession session) : IFrameOverlay
 {
     private readonly InspectorPanel panel = new(session);
     private readonly List<SceneObject> walkOrder = [];

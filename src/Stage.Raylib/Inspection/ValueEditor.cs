@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
+using Stage.Frames;
 using Stage.Inspection;
-using Stage.Raylib.Rendering;
 using Stage.UI;
 
 namespace Stage.Raylib.Inspection;

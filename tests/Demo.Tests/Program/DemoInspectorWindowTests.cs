@@ -3,7 +3,6 @@ using System.Text.Json.Nodes;
 using Demo.Tests.Support;
 using Stage;
 using Stage.Inspection;
-using Stage.Raylib.Tests.Support;
 
 namespace Demo.Tests.Program;
 
