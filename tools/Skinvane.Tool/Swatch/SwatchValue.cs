@@ -1,6 +1,5 @@
 using System.Globalization;
 using Skinvane.Samples;
-using Skinvane.Tool.Contrast;
 using Stage;
 using Stage.UI;
 

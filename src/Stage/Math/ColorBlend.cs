@@ -1,9 +1,7 @@
-using Stage;
-
-namespace Skinvane.Tool.Contrast;
+namespace Stage;
 
 /// <summary>Colour compositing as the window's renderer blends: straight alpha in sRGB, source over destination.</summary>
-internal static class ColorBlend
+public static class ColorBlend
 {
     /// <summary>The opaque colour seen where <paramref name="top"/> is drawn over the opaque <paramref name="below"/>.</summary>
     public static Color Over(Color top, Color below)
