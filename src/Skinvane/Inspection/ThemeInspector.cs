@@ -1,5 +1,6 @@
 using Stage;
 using Stage.Data;
+using Stage.Frames;
 using Stage.Inspection;
 
 namespace Skinvane.Inspection;
@@ -29,10 +30,12 @@ public sealed class ThemeInspector : IInspector
     public bool HasUnsavedChanges => History.HasUnsavedChanges;
 
     /// <inheritdoc/>
-    public InspectorReport Inspect(SceneObject sceneObject)
+    public InspectorReport Inspect(SceneObject sceneObject, Rect screen)
     {
         ArgumentNullException.ThrowIfNull(sceneObject);
-        var bindings = ThemeBindings.Of(sceneObject).Select(Describe).ToArray();
+        var list = new DrawList();
+        list.Collect();
+        var bindings = ThemeBindings.Of(sceneObject).Select(binding => Describe(binding, list, screen)).ToArray();
         return new InspectorReport(ScenePath.Of(sceneObject), bindings);
     }
 
@@ -102,17 +105,17 @@ public sealed class ThemeInspector : IInspector
         }
     }
 
-    private InspectorBinding Describe(InspectedBinding binding) => new(
+    private InspectorBinding Describe(InspectedBinding binding, DrawList list, Rect screen) => new(
         ScenePath.Of(binding.Holder.sceneObject),
         binding.Kind.Name,
         binding.Binding.Property,
         binding.Option?.Name ?? string.Empty,
         binding.State == BindingState.Writes,
         binding.Reason,
-        [.. binding.Values.Select(Describe)]);
+        [.. binding.Values.Select(value => Describe(value, TextContrast.Measure(binding, value.Variation.Name, list, screen)))]);
 
-    private InspectorValue Describe(InspectedValue value) =>
-        new(value.Variation.Name, CellText.Format(value.Value, folder), CellDisplay.Of(value.Value), value.IsActive);
+    private InspectorValue Describe(InspectedValue value, InspectorContrast? contrast) =>
+        new(value.Variation.Name, CellText.Format(value.Value, folder), CellDisplay.Of(value.Value), value.IsActive, Contrast: contrast);
 
     private bool Holds(string path, Type valueType)
     {

@@ -42,7 +42,11 @@ internal sealed class InspectorOverlay(InspectorSession session) : IFrameOverlay
     }
 
     /// <summary>Brings the panel up to date with the screen after the frame's update.</summary>
-    public void Update(Rect screen) => panel.Update(screen);
+    public void Update(Rect screen)
+    {
+        session.Screen = screen;
+        panel.Update(screen);
+    }
 
     /// <summary>Outlines the hovered object thinly and the pinned one boldly.</summary>
     public void DrawOutlines(Rect screen)

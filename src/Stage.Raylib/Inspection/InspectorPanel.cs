@@ -170,6 +170,8 @@ internal sealed class InspectorPanel
             case InspectorDisplayKind.Color:
                 PanelWidgets.Box(inside, "Chip", new Rect(4, 4, h - 8, h - 8), value.Display.Color).raycastTarget = false;
                 PanelWidgets.Label(inside, "Caption", new Rect(h, 0, rect.width - h - 2, h), value.Text, PanelLook.SmallSize);
+                if (value.Contrast is { } contrast)
+                    PanelWidgets.Label(inside, "Contrast", new Rect(rect.width - 40, 0, 36, h), ContrastFigure(contrast), PanelLook.SmallSize, contrast.Passes ? PanelLook.Writes : PanelLook.Failing, TextAnchor.MiddleRight);
                 break;
             case InspectorDisplayKind.Image or InspectorDisplayKind.Font:
                 BuildSample(inside, value.Display.Asset, h);
@@ -216,6 +218,10 @@ internal sealed class InspectorPanel
         PanelWidgets.Button(at, "InspectorPageUp", new Rect(width - m - 58, y, 26, 18), "\u2191", () => scroll -= perPage);
         PanelWidgets.Button(at, "InspectorPageDown", new Rect(width - m - 26, y, 26, 18), "\u2193", () => scroll += perPage);
     }
+
+    /// <summary>The ratio as the cells show it, with a mark where it fails the level.</summary>
+    public static string ContrastFigure(InspectorContrast contrast) =>
+        FormattableString.Invariant($"{contrast.Ratio:0.0}{(contrast.Passes ? string.Empty : "!")}");
 
     private static string Shorten(string text) => text.Length <= ReasonLength ? text : text[..(ReasonLength - 1)] + "\u2026";
 }

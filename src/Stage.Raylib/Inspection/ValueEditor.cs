@@ -143,7 +143,7 @@ internal sealed class ValueEditor(InspectorSession session)
     private void Refresh(InspectorValue value)
     {
         if (current is not null)
-            current.text = value.InheritedFrom is null ? $"Now {value.Text}" : $"Now {value.Text}, from {value.InheritedFrom}";
+            current.text = Describe(value);
         if (textField is not null && !textField.isFocused && textField.text != value.Text)
             textField.text = value.Text;
         if (Selected?.Display != InspectorDisplayKind.Color || !EngineObject.IsAlive(tracks[0]))
@@ -156,6 +156,15 @@ internal sealed class ValueEditor(InspectorSession session)
             figures[i].text = sliders.Describe(i);
             knobs[i].transform.PlaceInParent(sliders.Get(i) * (TrackWidth - 4), -3, 4, 18);
         }
+    }
+
+    private static string Describe(InspectorValue value)
+    {
+        var text = value.InheritedFrom is null ? $"Now {value.Text}" : $"Now {value.Text}, from {value.InheritedFrom}";
+        if (value.Contrast is not { } contrast)
+            return text;
+        var verdict = contrast.Passes ? "passes" : "fails";
+        return text + FormattableString.Invariant($"; contrast {contrast.Ratio:0.00}:1 {verdict} AA ({contrast.Needed:0.#}), APCA Lc {contrast.Lightness:0.0}");
     }
 
     private void Step(CellChoice cell, int index, float step)

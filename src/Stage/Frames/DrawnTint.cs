@@ -12,7 +12,14 @@ public static class DrawnTint
     public static Color Of(Graphic graphic, Color canvasTint)
     {
         ArgumentNullException.ThrowIfNull(graphic);
-        var tint = graphic.color * canvasTint;
+        return Of(graphic, graphic.color, canvasTint);
+    }
+
+    /// <summary>The tint <paramref name="graphic"/> is drawn in with <paramref name="color"/> as its colour, as in a look not on screen.</summary>
+    public static Color Of(Graphic graphic, Color color, Color canvasTint)
+    {
+        ArgumentNullException.ThrowIfNull(graphic);
+        var tint = color * canvasTint;
         tint.a *= graphic.canvasAlpha;
         return tint;
     }

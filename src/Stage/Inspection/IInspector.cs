@@ -8,7 +8,9 @@ namespace Stage.Inspection;
 public interface IInspector
 {
     /// <summary>What the panel lists for <paramref name="sceneObject"/>; an object nothing drives gets a report without bindings.</summary>
-    InspectorReport Inspect(SceneObject sceneObject);
+    /// <param name="sceneObject">The object.</param>
+    /// <param name="screen">The rectangle the window's roots fill, where contrasts are measured.</param>
+    InspectorReport Inspect(SceneObject sceneObject, Rect screen);
 
     /// <summary>Sets the value of option <paramref name="option"/> of kind <paramref name="kind"/> in look <paramref name="look"/>, as the panel's editor does, given in the report's text form.</summary>
     /// <param name="sceneObject">The pinned object, whose bindings decide which theme the names belong to.</param>

@@ -10,6 +10,9 @@ public sealed class InspectorSession(IInspector? inspector)
     private const string NoInspector = "This program plugs in no inspector, so nothing can be edited.";
     private bool closeConfirmed;
 
+    /// <summary>The rectangle the window's roots fill, as of the last frame; where the inspector measures.</summary>
+    public Rect Screen { get; set; } = new(0, 0, 1024, 768);
+
     /// <summary>Whether the overlay shows and takes the pointer and keys.</summary>
     public bool Visible { get; set; }
 
@@ -66,7 +69,7 @@ public sealed class InspectorSession(IInspector? inspector)
     {
         if (Pinned is not null && !EngineObject.IsAlive(Pinned))
             Pinned = null;
-        Report = Pinned is null ? null : inspector?.Inspect(Pinned) ?? InspectorReport.Empty(Pinned);
+        Report = Pinned is null ? null : inspector?.Inspect(Pinned, Screen) ?? InspectorReport.Empty(Pinned);
     }
 
     /// <summary>Sets an option's value in a look for the pinned object's bindings, as the panel's editor does.</summary>

@@ -7,6 +7,8 @@ namespace Demo.Tests.Program;
 
 public sealed class DemoInspectionTests : IDisposable
 {
+    private static readonly Rect Screen = new(0, 0, 1024, 768);
+
     public void Dispose() => SceneManager.UnloadAll();
 
     [Fact]
@@ -50,7 +52,7 @@ public sealed class DemoInspectionTests : IDisposable
         using var player = new Player();
         player.Tick();
 
-        var report = new ThemeInspector(assets).Inspect(DemoAssets.Find(scene, "DarkButton"));
+        var report = new ThemeInspector(assets).Inspect(DemoAssets.Find(scene, "DarkButton"), Screen);
 
         var face = report.Bindings.First(b => b.Kind == "Colors" && b.Property == "color");
         Assert.Equal(["Light", "Dark", "Contrast"], face.Values.Select(v => v.Look));

@@ -10,6 +10,7 @@ namespace Skinvane.Tests.Inspection;
 public sealed class ThemeInspectorTests : IDisposable
 {
     private const string ThemePath = "Themes/Looks.json";
+    private static readonly Rect Screen = new(0, 0, 1024, 768);
     private readonly string directory = Directory.CreateTempSubdirectory("skinvane-inspector-").FullName;
     private readonly AssetFolder assets;
     private readonly Theme theme;
@@ -54,7 +55,7 @@ public sealed class ThemeInspectorTests : IDisposable
     [Fact]
     public void The_report_names_the_object_and_gives_each_binding_in_the_dumps_text_forms()
     {
-        var report = inspector.Inspect(image.sceneObject);
+        var report = inspector.Inspect(image.sceneObject, Screen);
 
         Assert.Equal("Screen/Face", report.ObjectPath);
         var colour = report.Bindings[0];
@@ -102,7 +103,7 @@ public sealed class ThemeInspectorTests : IDisposable
 
         Assert.True(inspector.TrySet(image.sceneObject, "Sprites", "Panel", "Light", "Sprites/chip.json", out _));
         Assert.Equal("Sprites/chip.json", assets.GetPath(image.sprite!.guid));
-        Assert.Equal("Sprites/chip.json", inspector.Inspect(image.sceneObject).Bindings[1].Values[0].Text);
+        Assert.Equal("Sprites/chip.json", inspector.Inspect(image.sceneObject, Screen).Bindings[1].Values[0].Text);
     }
 
     [Fact]

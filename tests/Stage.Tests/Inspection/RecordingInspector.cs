@@ -17,7 +17,7 @@ internal sealed class RecordingInspector : IInspector
 
     public bool HasUnsavedChanges => done.Count != saved;
 
-    public InspectorReport Inspect(SceneObject sceneObject) => new(ScenePath.Of(sceneObject), [
+    public InspectorReport Inspect(SceneObject sceneObject, Rect screen) => new(ScenePath.Of(sceneObject), [
         new InspectorBinding("Root", "Colors", "color", "Face", true, null, [
             new InspectorValue("Light", "#FFFFFFFF", new InspectorDisplay(InspectorDisplayKind.Color, Color.white), IsActive: true),
             new InspectorValue("Dark", "14", new InspectorDisplay(InspectorDisplayKind.Number), IsActive: false),

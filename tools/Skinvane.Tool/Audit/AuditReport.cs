@@ -1,3 +1,5 @@
+using Stage;
+
 namespace Skinvane.Tool.Audit;
 
 /// <summary>The result of auditing a scene: one row per text per variation, worst first, and the disabled controls' margins.</summary>

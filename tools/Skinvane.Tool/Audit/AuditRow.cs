@@ -1,4 +1,5 @@
 using Stage;
+using Stage.Frames;
 
 namespace Skinvane.Tool.Audit;
 

@@ -6,16 +6,14 @@ namespace Skinvane.Tool.Audit;
 
 internal sealed partial class SceneAuditor
 {
-    private readonly List<Selectable> ancestors = [];
-
     /// <summary>What a text widget shows: its characters, pixel size and whether its font is bold; null when it is not a text or shows nothing.</summary>
     internal static (string Content, float Size, bool Bold, AuditedKind Kind)? ReadText(Graphic graphic)
     {
         if (graphic is not TextGraphic text || text.GetPixelSize() <= 0f || string.IsNullOrWhiteSpace(text.text))
             return null;
         return text is GlyphText glyph
-            ? (text.text, text.GetPixelSize(), IsBold(glyph.font), AuditedKind.GlyphText)
-            : (text.text, text.GetPixelSize(), IsBold((text as Text)?.font), AuditedKind.Text);
+            ? (text.text, text.GetPixelSize(), ContrastRequirement.IsBold(glyph.font), AuditedKind.GlyphText)
+            : (text.text, text.GetPixelSize(), ContrastRequirement.IsBold((text as Text)?.font), AuditedKind.Text);
     }
 
     private void AddTextRows(Frame frame, List<AuditRow> rows)
@@ -61,15 +59,7 @@ internal sealed partial class SceneAuditor
             Ratio = Wcag.ContrastRatio(foreground, backdrop.Color),
             Required = ContrastRequirement.Required(level, kind, large),
             LightnessContrast = Apca.LightnessContrast(foreground, backdrop.Color),
-            Exempt = IsInDisabledControl(graphic),
+            Exempt = ContrastRequirement.IsExempt(graphic),
         };
     }
-
-    private bool IsInDisabledControl(Graphic graphic)
-    {
-        graphic.sceneObject.GetComponentsInParent(false, ancestors);
-        return ancestors.Exists(s => s.isActiveAndEnabled && !s.interactable);
-    }
-
-    private static bool IsBold(Asset? font) => font is not null && font.name.Contains("Bold", StringComparison.OrdinalIgnoreCase);
 }

@@ -1,7 +1,9 @@
-namespace Skinvane.Tool.Audit;
+using Stage.UI;
+
+namespace Stage;
 
 /// <summary>The contrast ratio a text or mark needs at a conformance level.</summary>
-internal static class ContrastRequirement
+public static class ContrastRequirement
 {
     /// <summary>Text at least this many pixels high is large.</summary>
     public const float LargeSize = 24f;
@@ -11,6 +13,18 @@ internal static class ContrastRequirement
 
     /// <summary>Whether text of that pixel size and weight counts as large.</summary>
     public static bool IsLarge(float pixelSize, bool bold) => pixelSize >= LargeSize || (bold && pixelSize >= LargeBoldSize);
+
+    /// <summary>Whether a text's font counts as bold: its name says so.</summary>
+    public static bool IsBold(Asset? font) => font is not null && font.name.Contains("Bold", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Whether a text or mark belongs to a control that is switched off, which needs no contrast.</summary>
+    public static bool IsExempt(Graphic graphic)
+    {
+        ArgumentNullException.ThrowIfNull(graphic);
+        var ancestors = new List<Selectable>();
+        graphic.sceneObject.GetComponentsInParent(false, ancestors);
+        return ancestors.Exists(s => s.isActiveAndEnabled && !s.interactable);
+    }
 
     /// <summary>The least ratio that passes.</summary>
     public static double Required(ConformanceLevel level, AuditedKind kind, bool large)

@@ -1,7 +1,7 @@
-namespace Skinvane.Tool.Audit;
+namespace Stage;
 
 /// <summary>What an audit row measures.</summary>
-internal enum AuditedKind
+public enum AuditedKind
 {
     /// <summary>A text widget's glyphs.</summary>
     Text,

@@ -1,7 +1,7 @@
-namespace Skinvane.Tool.Audit;
+namespace Stage;
 
 /// <summary>The conformance level an audit checks contrast against.</summary>
-internal enum ConformanceLevel
+public enum ConformanceLevel
 {
     /// <summary>4.5:1 for normal text, 3:1 for large text.</summary>
     AA,

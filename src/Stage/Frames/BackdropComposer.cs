@@ -1,13 +1,15 @@
 using System.Numerics;
-using Stage;
-using Stage.Frames;
 using Stage.UI;
 
-namespace Skinvane.Tool.Audit;
+namespace Stage.Frames;
 
 /// <summary>Composites, in draw order, the images drawn before a graphic that cover its whole rectangle, over the window's clear colour.</summary>
 /// <remarks>Texts are never backdrops: their glyphs cover too little of any rectangle. Shadows are left out for the same reason.</remarks>
-internal sealed class BackdropComposer(IReadOnlyList<Graphic> drawOrder, Rect screen, Color clearColor)
+/// <param name="drawOrder">The graphics in drawing order, as a <see cref="DrawList"/> holds them.</param>
+/// <param name="screen">The rectangle the roots fill.</param>
+/// <param name="clearColor">The colour every frame starts from.</param>
+/// <param name="look">How the graphics would be drawn in a look other than the one on screen, or null for the screen as it is.</param>
+public sealed class BackdropComposer(IReadOnlyList<Graphic> drawOrder, Rect screen, Color clearColor, IDrawnLook? look = null)
 {
     // The rectangle is shrunk a little, so that a label exactly filling its button still counts as covered.
     private const float Inset = 0.5f;
@@ -32,8 +34,8 @@ internal sealed class BackdropComposer(IReadOnlyList<Graphic> drawOrder, Rect sc
             var layer = drawOrder[i];
             if (layer is TextGraphic || !Covers(layer, corners))
                 continue;
-            var tint = tintOverride is { } o && o.Graphic == layer ? DrawnTint.Of(layer, o.Tint) : DrawnTint.Of(layer);
-            if (averages.Of(layer) is { } average)
+            var tint = tintOverride is { } o && o.Graphic == layer ? DrawnTint.Of(layer, o.Tint) : look?.Drawn(layer) ?? DrawnTint.Of(layer);
+            if (averages.Of(layer, look) is { } average)
             {
                 tint *= average.Average;
                 if (!images.Contains(average.Name))

@@ -1,18 +1,19 @@
-using Stage;
 using Stage.UI;
 
-namespace Skinvane.Tool.Audit;
+namespace Stage.Frames;
 
 /// <summary>The average colour of the pixels an image or raw image draws, weighted by their alpha, with the mean alpha.</summary>
 /// <remarks>A sliced sprite is averaged over its centre slice, the part that stretches behind the content.</remarks>
-internal sealed class ImageAverage
+public sealed class ImageAverage
 {
     private readonly Dictionary<(Texture2D, Rect), Color> cache = [];
 
     /// <summary>The average colour and the name of what was averaged, or null when the graphic draws a plain fill.</summary>
-    public (Color Average, string Name)? Of(Graphic graphic) => graphic switch
+    /// <param name="graphic">The graphic.</param>
+    /// <param name="look">The look whose sprite an image draws, or null for the one it draws now.</param>
+    public (Color Average, string Name)? Of(Graphic graphic, IDrawnLook? look = null) => graphic switch
     {
-        Image image when image.GetActiveSprite() is { texture: { } texture } sprite && EngineObject.IsAlive(texture) =>
+        Image image when (look is null ? image.GetActiveSprite() : look.SpriteOf(image)) is { texture: { } texture } sprite && EngineObject.IsAlive(texture) =>
             (Average(texture, DrawnPart(image, sprite)), sprite.name),
         RawImage { mainTexture: Texture2D texture } => (Average(texture, new Rect(0, 0, texture.width, texture.height)), texture.name),
         _ => null,

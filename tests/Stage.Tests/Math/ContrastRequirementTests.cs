@@ -1,6 +1,4 @@
-using Skinvane.Tool.Audit;
-
-namespace Skinvane.Tool.Tests.Audit;
+namespace Stage.Tests.Math;
 
 public sealed class ContrastRequirementTests
 {
