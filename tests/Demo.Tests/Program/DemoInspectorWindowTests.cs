@@ -27,6 +27,18 @@ public sealed class DemoInspectorWindowTests(DemoInspectorRun run) : IClassFixtu
     }
 
     [SkippableFact]
+    public void A_click_on_the_screen_pins_the_widget_under_it_instead_of_pressing_it_and_Tab_walks_on()
+    {
+        using var before = run.Open("before");
+
+        var clicked = (string?)JsonNode.Parse(run.Dump("clicked"))!["object"];
+        Assert.StartsWith("Background/Screen/VariationsPanel/DarkButton", clicked, StringComparison.Ordinal);
+        Assert.NotEqual(clicked, (string?)JsonNode.Parse(run.Dump("walked"))!["object"]);
+        Assert.True(ColorText.TryParse("#2E6BDBFF", out var lightFace));
+        PixelAssert.Near(lightFace, before.At(FaceX, FaceY), "the face still in Light: the click did not switch the look");
+    }
+
+    [SkippableFact]
     public void Setting_lights_face_colour_repaints_the_button_and_undo_and_redo_follow_in_the_dump()
     {
         using var before = run.Open("before");

@@ -39,7 +39,7 @@ public sealed class DemoInspectorRun : IDisposable
         }
     }
 
-    /// <summary>The dump the script wrote at <paramref name="moment"/>: "before", "edited", "undone" or "saved".</summary>
+    /// <summary>The dump the script wrote at <paramref name="moment"/>: "clicked", "walked", "before", "edited", "undone" or "saved".</summary>
     public string Dump(string moment)
     {
         _ = Result;
@@ -65,6 +65,11 @@ public sealed class DemoInspectorRun : IDisposable
         var script = Path.Join(folder, "inspect.script");
         File.WriteAllLines(script, [
             "wait 3",
+            "click DarkButton",
+            $"inspect-dump {Path.Join(folder, "clicked.json")}",
+            "key Tab",
+            $"inspect-dump {Path.Join(folder, "walked.json")}",
+            "key Escape",
             "inspect DarkButton",
             $"inspect-dump {Path.Join(folder, "before.json")}",
             $"screenshot {Path.Join(folder, "before.png")}",
