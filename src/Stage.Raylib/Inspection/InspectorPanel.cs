@@ -12,8 +12,8 @@ internal sealed class InspectorPanel
 {
     private const float HeaderHeight = 96f;
     private const float RowHeight = 46f;
+    private const float ReasonHeight = 28f;
     private const float CellHeight = 24f;
-    private const int ReasonLength = 42;
 
     private readonly InspectorSession session;
     private readonly ValueEditor editor;
@@ -141,22 +141,30 @@ internal sealed class InspectorPanel
         var column = (width - 2 * m) / Math.Max(1, looks.Count);
         for (var j = 0; j < looks.Count; j++)
             PanelWidgets.Label(at, $"InspectorLook{j}", new Rect(m + j * column, HeaderHeight - 20, column - 6, 16), looks[j].IsActive ? looks[j].Look + " \u2022 shown" : looks[j].Look, PanelLook.SmallSize, looks[j].IsActive ? PanelLook.Accent : PanelLook.Muted);
-        var perPage = Math.Max(1, (int)((bottom - HeaderHeight - 24) / RowHeight));
-        scroll = Math.Clamp(scroll, 0, Math.Max(0, report.Bindings.Count - perPage));
-        for (var i = scroll; i < Math.Min(report.Bindings.Count, scroll + perPage); i++)
-            BuildRow(at, report.Bindings[i], i, HeaderHeight + (i - scroll) * RowHeight, width, column);
-        if (report.Bindings.Count > perPage)
-            BuildPager(at, report.Bindings.Count, perPage, width, bottom - 22);
+        scroll = Math.Clamp(scroll, 0, report.Bindings.Count - 1);
+        var (y, shown) = (HeaderHeight, 0);
+        for (var i = scroll; i < report.Bindings.Count && y + HeightOf(report.Bindings[i]) <= bottom - 24; i++, shown++)
+        {
+            BuildRow(at, report.Bindings[i], i, y, width, column);
+            y += HeightOf(report.Bindings[i]);
+        }
+        if (scroll > 0 || scroll + shown < report.Bindings.Count)
+            BuildPager(at, report.Bindings.Count, Math.Max(1, shown), width, bottom - 22);
     }
 
     private void BuildRow(Transform at, InspectorBinding binding, int index, float y, float width, float column)
     {
         const float m = PanelLook.Margin;
         PanelWidgets.Label(at, $"InspectorBinding{index}", new Rect(m, y, width * 0.5f, 16), $"{binding.Kind} · {binding.Property} \u2192 {binding.Option}", PanelLook.SmallSize);
-        var state = binding.Writes ? "\u2713 writes" : "skipped: " + Shorten(binding.Reason ?? string.Empty);
+        var state = binding.Writes ? "\u2713 writes" : "skipped";
         PanelWidgets.Label(at, $"InspectorState{index}", new Rect(width * 0.5f, y, width * 0.5f - m, 16), state, PanelLook.SmallSize, binding.Writes ? PanelLook.Writes : PanelLook.Skipped, TextAnchor.MiddleRight);
         for (var j = 0; j < binding.Values.Count; j++)
             BuildCell(at, binding, binding.Values[j], new Rect(m + j * column, y + 17, column - 6, CellHeight), $"{index}_{j}");
+        if (binding.Reason is { } reason)
+        {
+            var why = PanelWidgets.Label(at, $"InspectorReason{index}", new Rect(m, y + 17 + CellHeight + 2, width - 2 * m, ReasonHeight - 2), "Not written: " + reason, PanelLook.SmallSize, PanelLook.Skipped, TextAnchor.UpperLeft);
+            why.wrap = true;
+        }
     }
 
     private void BuildCell(Transform at, InspectorBinding binding, InspectorValue value, Rect rect, string key)
@@ -223,5 +231,5 @@ internal sealed class InspectorPanel
     public static string ContrastFigure(InspectorContrast contrast) =>
         FormattableString.Invariant($"{contrast.Ratio:0.0}{(contrast.Passes ? string.Empty : "!")}");
 
-    private static string Shorten(string text) => text.Length <= ReasonLength ? text : text[..(ReasonLength - 1)] + "\u2026";
+    private static float HeightOf(InspectorBinding binding) => binding.Reason is null ? RowHeight : RowHeight + ReasonHeight;
 }
