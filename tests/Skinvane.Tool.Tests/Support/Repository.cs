@@ -11,6 +11,9 @@ internal static class Repository
 
     public static string DemoTheme => Path.Combine(DemoAssets, "Themes", "DemoTheme.json");
 
+    /// <summary>The samples' assembly, which defines the demo's theme and controls; the tool loads it with --assembly.</summary>
+    public static string SamplesAssembly => Path.Combine(AppContext.BaseDirectory, "Skinvane.Samples.dll");
+
     private static string FindRoot()
     {
         for (var directory = new DirectoryInfo(AppContext.BaseDirectory); directory is not null; directory = directory.Parent)
