@@ -14,5 +14,5 @@ public interface IThemeInterpolation<TValue>
     TValue Interpolate(TValue from, TValue to, float progress);
 
     /// <summary>A new, empty track that eases bindings with this interpolation; it writes the start step, as the kind may show something new at once.</summary>
-    internal TransitionTrack<TValue> MakeTrack() => new PreparedTrack<TValue, TValue>(this, static value => value, Interpolate, writesStart: true);
+    internal TransitionTrack<TValue> MakeTrack() => new PreparedTrack<TValue, TValue>(new PlainInterpolation<TValue>(this), this, writesStart: true);
 }

@@ -22,5 +22,5 @@ public abstract class PreparedInterpolation<TValue, TSpace> : IThemeInterpolatio
     }
 
     // Blends only come close to the starting values, so the start step is not written.
-    TransitionTrack<TValue> IThemeInterpolation<TValue>.MakeTrack() => new PreparedTrack<TValue, TSpace>(this, Prepare, Blend, writesStart: false);
+    TransitionTrack<TValue> IThemeInterpolation<TValue>.MakeTrack() => new PreparedTrack<TValue, TSpace>(this, this, writesStart: false);
 }
