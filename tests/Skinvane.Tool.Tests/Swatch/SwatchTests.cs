@@ -3,7 +3,6 @@ using Skinvane.Tool.Swatch;
 using Skinvane.Tool.Tests.Support;
 using Stage;
 using Stage.Data;
-using Stage.Raylib.Tests.Support;
 using Stage.UI;
 
 namespace Skinvane.Tool.Tests.Swatch;
