@@ -7,10 +7,6 @@ public abstract partial class ThemeKind
     /// <summary>Whether the apply pass of <paramref name="target"/> writes <paramref name="binding"/> for its theme's active variation now, and why not.</summary>
     internal abstract BindingState StateOf(ThemeTargetBase target, Target binding);
 
-    /// <summary>The value the kind's facade gives for the cell, boxed; the kind's default for a cell without a value.</summary>
-    /// <exception cref="ArgumentException">The theme is not of the kind's theme type, or the variation or option does not exist.</exception>
-    internal abstract object? Read(Theme theme, VariationId variationId, OptionId optionId);
-
     /// <summary>The bound property's current value on the widget, read through the accessor the pass uses; null without one.</summary>
     internal abstract object? ReadWidget(Target binding);
 

@@ -17,10 +17,6 @@ public sealed partial class ThemeKind<TTheme, TTarget, TValue>
     }
 
     /// <inheritdoc/>
-    internal override object? Read(Theme theme, VariationId variationId, OptionId optionId) =>
-        FacadeFor(theme).Get(variationId, optionId);
-
-    /// <inheritdoc/>
     internal override object? ReadWidget(Target binding) =>
         AccessorOf(binding) is { } wrapper ? wrapper.Get(binding.Component!) : null;
 

@@ -67,7 +67,7 @@ public static class ThemeBindings
         for (var i = 0; i < variations.Count; i++)
         {
             var id = variations[i].Id;
-            values[i] = new InspectedValue(variations[i], kind.Read(theme, id, option), facade.HasValue(id, option), id == theme.ActiveVariationId);
+            values[i] = new InspectedValue(variations[i], kind.GetValue(theme, id, option), facade.HasValue(id, option), id == theme.ActiveVariationId);
         }
         return values;
     }

@@ -32,7 +32,7 @@ public sealed class ThemeEditHistory
     {
         ArgumentNullException.ThrowIfNull(theme);
         ArgumentNullException.ThrowIfNull(kind);
-        var before = kind.Read(theme, variationId, optionId);
+        var before = kind.GetValue(theme, variationId, optionId);
         if (!kind.Write(theme, variationId, optionId, value))
             return false;
         if (merge && done.Count > savedDepth && done.Count > 0 && done[^1] is var last

@@ -112,10 +112,10 @@ public sealed class ThemeInspector : IInspector
         binding.Option?.Name ?? string.Empty,
         binding.State == BindingState.Writes,
         binding.Reason,
-        [.. binding.Values.Select(value => Describe(value, TextContrast.Measure(binding, value.Variation.Name, list, screen)))]);
+        [.. binding.Values.Select(value => Describe(binding.Kind, value, TextContrast.Measure(binding, value.Variation.Name, list, screen)))]);
 
-    private InspectorValue Describe(InspectedValue value, InspectorContrast? contrast) =>
-        new(value.Variation.Name, CellText.Format(value.Value, folder), CellDisplay.Of(value.Value), value.IsActive, Contrast: contrast);
+    private InspectorValue Describe(ThemeKind kind, InspectedValue value, InspectorContrast? contrast) =>
+        new(value.Variation.Name, CellText.Format(value.Value, folder), CellDisplay.Of(kind, value.Value), value.IsActive, Contrast: contrast);
 
     private bool Holds(string path, Type valueType)
     {

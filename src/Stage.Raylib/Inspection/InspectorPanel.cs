@@ -182,7 +182,7 @@ internal sealed class InspectorPanel
                     PanelWidgets.Label(inside, "Contrast", new Rect(rect.width - 40, 0, 36, h), ContrastFigure(contrast), PanelLook.SmallSize, contrast.Passes ? PanelLook.Writes : PanelLook.Failing, TextAnchor.MiddleRight);
                 break;
             case InspectorDisplayKind.Image or InspectorDisplayKind.Font:
-                BuildSample(inside, value.Display.Asset, h);
+                BuildSample(inside, value.Display, h);
                 PanelWidgets.Label(inside, "Caption", new Rect(h + 4, 0, rect.width - h - 6, h), Path.GetFileNameWithoutExtension(value.Text), PanelLook.SmallSize);
                 break;
             default:
@@ -195,10 +195,11 @@ internal sealed class InspectorPanel
             PanelWidgets.Frame(inside, "Selected", new Rect(0, 0, rect.width, h), PanelLook.Text, 2f);
     }
 
-    private static void BuildSample(Transform inside, Asset? asset, float h)
+    private static void BuildSample(Transform inside, InspectorDisplay display, float h)
     {
         var at = PanelWidgets.Place(inside, "Sample", 2, 2, h - 4, h - 4);
-        switch (asset)
+        at.transform.localEulerAngles = new Vector3(0f, 0f, display.Rotation);
+        switch (display.Asset)
         {
             case Sprite sprite:
                 var image = at.AddComponent<Image>();

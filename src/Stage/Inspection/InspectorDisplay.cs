@@ -4,4 +4,5 @@ namespace Stage.Inspection;
 /// <param name="Kind">Which of them.</param>
 /// <param name="Color">The chip's colour, for <see cref="InspectorDisplayKind.Color"/>.</param>
 /// <param name="Asset">The sprite, texture, font or font asset shown, or null.</param>
-public readonly record struct InspectorDisplay(InspectorDisplayKind Kind, Color Color = default, Asset? Asset = null);
+/// <param name="Rotation">How far an image is turned about the Z axis, in degrees.</param>
+public readonly record struct InspectorDisplay(InspectorDisplayKind Kind, Color Color = default, Asset? Asset = null, float Rotation = 0f);
