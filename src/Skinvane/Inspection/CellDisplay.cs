@@ -19,6 +19,6 @@ public static class CellDisplay
             DisplayForm.Font => InspectorDisplayKind.Font,
             _ => InspectorDisplayKind.Text,
         };
-        return new InspectorDisplay(form, display.Color, display.Visual as Stage.Asset, display.Rotation);
+        return new InspectorDisplay(form, display.Color, display.Visual as Stage.Asset, display.Rotation, display.Text);
     }
 }

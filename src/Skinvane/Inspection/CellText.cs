@@ -6,14 +6,14 @@ using Stage.Inspection;
 namespace Skinvane.Inspection;
 
 /// <summary>The text form of theme values that the inspector shows, dumps and reads back: colours as <c>#RRGGBBAA</c>, numbers, assets by their folder path.</summary>
-/// <remarks>An absent asset is written <c>none</c>; a value of any other type is written as it prints itself and cannot be read back.</remarks>
+/// <remarks>An absent asset is written <c>none</c>; a value of another type is written as its kind's display captions it (with an image's turn) and cannot be read back.</remarks>
 public static class CellText
 {
     /// <summary>The word for an absent asset.</summary>
     public const string None = "none";
 
-    /// <summary>The text form of <paramref name="value"/>; assets are named by their path in <paramref name="folder"/>, else by their name.</summary>
-    public static string Format(object? value, AssetFolder? folder) => value switch
+    /// <summary>The text form of <paramref name="value"/>, a value of <paramref name="kind"/>; assets are named by their path in <paramref name="folder"/>, else by their name.</summary>
+    public static string Format(ThemeKind kind, object? value, AssetFolder? folder) => value switch
     {
         null => None,
         Color color => ColorText.Format(color),
@@ -21,8 +21,11 @@ public static class CellText
         FontSizeValue size => FormatNumber(size.Value),
         float number => FormatNumber(number),
         Asset asset => folder?.GetPath(asset.guid) ?? asset.name,
-        _ => value.ToString() ?? string.Empty,
+        _ => Caption(kind.Display(value)),
     };
+
+    private static string Caption(ValueDisplay display) =>
+        display.Form == DisplayForm.Image && display.Rotation != 0f ? $"{display.Text} turned {FormatNumber(display.Rotation)}" : display.Text;
 
     /// <summary>Reads a value of <paramref name="valueType"/> from its text form; false with a message when the text does not fit.</summary>
     /// <param name="valueType">The kind's value type.</param>

@@ -177,16 +177,16 @@ internal sealed class InspectorPanel
         {
             case InspectorDisplayKind.Color:
                 PanelWidgets.Box(inside, "Chip", new Rect(4, 4, h - 8, h - 8), value.Display.Color).raycastTarget = false;
-                PanelWidgets.Label(inside, "Caption", new Rect(h, 0, rect.width - h - 2, h), value.Text, PanelLook.SmallSize);
+                PanelWidgets.Label(inside, "Caption", new Rect(h, 0, rect.width - h - 2, h), Caption(value), PanelLook.SmallSize);
                 if (value.Contrast is { } contrast)
                     PanelWidgets.Label(inside, "Contrast", new Rect(rect.width - 40, 0, 36, h), ContrastFigure(contrast), PanelLook.SmallSize, contrast.Passes ? PanelLook.Writes : PanelLook.Failing, TextAnchor.MiddleRight);
                 break;
             case InspectorDisplayKind.Image or InspectorDisplayKind.Font:
                 BuildSample(inside, value.Display, h);
-                PanelWidgets.Label(inside, "Caption", new Rect(h + 4, 0, rect.width - h - 6, h), Path.GetFileNameWithoutExtension(value.Text), PanelLook.SmallSize);
+                PanelWidgets.Label(inside, "Caption", new Rect(h + 4, 0, rect.width - h - 6, h), Caption(value), PanelLook.SmallSize);
                 break;
             default:
-                PanelWidgets.Label(inside, "Caption", new Rect(6, 0, rect.width - 8, h), value.Text, PanelLook.SmallSize);
+                PanelWidgets.Label(inside, "Caption", new Rect(6, 0, rect.width - 8, h), Caption(value), PanelLook.SmallSize);
                 break;
         }
         if (value.IsActive)
@@ -231,6 +231,8 @@ internal sealed class InspectorPanel
     /// <summary>The ratio as the cells show it, with a mark where it fails the level.</summary>
     public static string ContrastFigure(InspectorContrast contrast) =>
         FormattableString.Invariant($"{contrast.Ratio:0.0}{(contrast.Passes ? string.Empty : "!")}");
+
+    private static string Caption(InspectorValue value) => value.Display.Caption ?? value.Text;
 
     private static float HeightOf(InspectorBinding binding) => binding.Reason is null ? RowHeight : RowHeight + ReasonHeight;
 }

@@ -5,4 +5,5 @@ namespace Stage.Inspection;
 /// <param name="Color">The chip's colour, for <see cref="InspectorDisplayKind.Color"/>.</param>
 /// <param name="Asset">The sprite, texture, font or font asset shown, or null.</param>
 /// <param name="Rotation">How far an image is turned about the Z axis, in degrees.</param>
-public readonly record struct InspectorDisplay(InspectorDisplayKind Kind, Color Color = default, Asset? Asset = null, float Rotation = 0f);
+/// <param name="Caption">A short caption for a cell (a colour's hex value, a number with its unit, a name), or null to show the text form.</param>
+public readonly record struct InspectorDisplay(InspectorDisplayKind Kind, Color Color = default, Asset? Asset = null, float Rotation = 0f, string? Caption = null);

@@ -5,18 +5,19 @@ namespace Skinvane.Tests.Inspection;
 
 public sealed class CellTextTests
 {
-    public static TheoryData<object?, string> Formats => new()
+    public static TheoryData<string, object?, string> Formats => new()
     {
-        { new Color(1f, 0f, 0.5f, 1f), "#FF0080FF" },
-        { Color.clear, "#00000000" },
-        { new FontSizeValue(14), "14" },
-        { new ColorMultiplierValue(1.25f), "1.25" },
-        { null, "none" },
+        { nameof(Theme.Colors), new Color(1f, 0f, 0.5f, 1f), "#FF0080FF" },
+        { nameof(Theme.Colors), Color.clear, "#00000000" },
+        { nameof(Theme.FontSizes), new FontSizeValue(14), "14" },
+        { nameof(Theme.ColorMultipliers), new ColorMultiplierValue(1.25f), "1.25" },
+        { nameof(Theme.Sprites), null, "none" },
     };
 
     [Theory]
     [MemberData(nameof(Formats))]
-    public void Values_are_written_as_the_dump_writes_them(object? value, string text) => Assert.Equal(text, CellText.Format(value, null));
+    public void Values_are_written_as_the_dump_writes_them(string kind, object? value, string text) =>
+        Assert.Equal(text, CellText.Format(Theme.BuiltInKinds.Single(k => k.Name == kind), value, null));
 
     [Theory]
     [InlineData("#B0306AFF", 0xB0, 0x30, 0x6A, 0xFF)]
