@@ -13,7 +13,7 @@ internal sealed class ValueEditor(InspectorSession session)
     public const float Height = 200f;
     private const float Row = 24f;
     private const float TrackWidth = 250f;
-    private const int ChoicesShown = 10;
+    private const int ChoicesShown = 8;
 
     private readonly Image[] tracks = new Image[3];
     private readonly Image[] knobs = new Image[3];
@@ -24,6 +24,8 @@ internal sealed class ValueEditor(InspectorSession session)
     private OklchSliders sliders;
     private Color slidersColor;
     private int dragging = -1;
+    private int choicePage;
+    private string builtFor = string.Empty;
 
     /// <summary>The cell being edited, or null.</summary>
     public CellChoice? Selected { get; private set; }
@@ -36,6 +38,7 @@ internal sealed class ValueEditor(InspectorSession session)
     {
         Selected = cell;
         dragging = -1;
+        choicePage = 0;
         DestroyRoot();
     }
 
@@ -49,6 +52,9 @@ internal sealed class ValueEditor(InspectorSession session)
                 Select(null);
             return;
         }
+        // A choice list marks the chosen asset, so it is built again when the value changes.
+        if (root is not null && Selected!.Display is InspectorDisplayKind.Image or InspectorDisplayKind.Font && builtFor != value.Text)
+            DestroyRoot();
         if (root is null)
             Build(parent, area, value);
         Refresh(value);
@@ -75,6 +81,7 @@ internal sealed class ValueEditor(InspectorSession session)
     private void Build(Transform parent, Rect area, InspectorValue value)
     {
         var cell = Selected!;
+        builtFor = value.Text;
         root = PanelWidgets.Place(parent, "InspectorEditor", area.x, area.y, area.width, area.height);
         var at = root.transform;
         PanelWidgets.Box(at, "EditorRule", new Rect(0, 0, area.width, 1), PanelLook.Edge);
@@ -130,14 +137,29 @@ internal sealed class ValueEditor(InspectorSession session)
         if (choices.Count == 0)
             PanelWidgets.Label(at, "EditorNoChoices", new Rect(0, 52, width, 18), "The program has no asset folder to choose from.", PanelLook.SmallSize, PanelLook.Muted);
         var column = (width - 6) / 2;
-        for (var i = 0; i < Math.Min(choices.Count, ChoicesShown); i++)
+        var pages = Math.Max(1, (choices.Count + ChoicesShown - 1) / ChoicesShown);
+        choicePage = Math.Clamp(choicePage, 0, pages - 1);
+        for (var i = 0; i < ChoicesShown && choicePage * ChoicesShown + i < choices.Count; i++)
         {
-            var choice = choices[i];
+            var choice = choices[choicePage * ChoicesShown + i];
             var rect = new Rect(i % 2 * (column + 6), 50 + i / 2 * (Row + 4), column, Row);
             PanelWidgets.Button(at, $"EditorChoice{i}", rect, choice, () => Apply(cell, choice, merge: false), choice == value.Text ? PanelLook.Accent : null);
         }
-        if (choices.Count > ChoicesShown)
-            PanelWidgets.Label(at, "EditorMoreChoices", new Rect(0, 50 + ChoicesShown / 2 * (Row + 4), width, 16), $"{choices.Count - ChoicesShown} more: set them with inspect-set.", PanelLook.SmallSize, PanelLook.Muted);
+        if (pages > 1)
+            BuildChoicePager(at, pages, width, 50 + ChoicesShown / 2 * (Row + 4));
+    }
+
+    private void BuildChoicePager(Transform at, int pages, float width, float y)
+    {
+        PanelWidgets.Label(at, "EditorChoicePage", new Rect(0, y, 200, 18), $"page {choicePage + 1} of {pages}", PanelLook.SmallSize, PanelLook.Muted);
+        PanelWidgets.Button(at, "EditorChoicesBack", new Rect(width - 58, y, 26, 18), "\u2190", () => TurnChoicePage(-1));
+        PanelWidgets.Button(at, "EditorChoicesOn", new Rect(width - 26, y, 26, 18), "\u2192", () => TurnChoicePage(1));
+    }
+
+    private void TurnChoicePage(int step)
+    {
+        choicePage += step;
+        DestroyRoot();
     }
 
     private void Refresh(InspectorValue value)
