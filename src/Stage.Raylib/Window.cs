@@ -30,6 +30,7 @@ internal sealed class Window : IDisposable
         this.scale = scale;
         renderer = new SceneRenderer(resources);
         banner = new ReloadBanner(resources);
+        TextMeasurement.measurer = new FontTextMeasurer(renderer);
     }
 
     /// <summary>The colour every frame starts from, behind all graphics.</summary>
@@ -79,15 +80,16 @@ internal sealed class Window : IDisposable
         inputState.BeginFrame(space.Screen);
         inputState.PointerZoom = space.Zoom;
         input.Read(inputState);
-        drawList.Collect();
+        drawList.Collect(space.Screen);
         Update(deltaTime);
 
         // Draw: whatever the widgets hold now.
-        drawList.Collect();
+        drawList.Collect(space.Screen);
         Native.BeginDrawing();
         Native.ClearBackground(Background);
         Native.BeginMode2D(new Camera2D { Zoom = space.Zoom });
         renderer.GlyphScale = space.GlyphScale;
+        renderer.Zoom = space.Zoom;
         renderer.Draw(drawList, space.Screen);
         banner.GlyphScale = space.GlyphScale;
         if (Watcher is { } watcher)
@@ -108,6 +110,7 @@ internal sealed class Window : IDisposable
         if (closed)
             return;
         closed = true;
+        TextMeasurement.measurer = null!;
         Watcher?.Dispose();
         resources.Dispose();
         Native.CloseWindow();

@@ -17,6 +17,8 @@ internal sealed class RaylibInputSource : IInputSource
         (KeyboardKey.Delete, InputKey.Delete),
         (KeyboardKey.Left, InputKey.Left),
         (KeyboardKey.Right, InputKey.Right),
+        (KeyboardKey.Up, InputKey.Up),
+        (KeyboardKey.Down, InputKey.Down),
         (KeyboardKey.Home, InputKey.Home),
         (KeyboardKey.End, InputKey.End),
     ];
@@ -27,6 +29,7 @@ internal sealed class RaylibInputSource : IInputSource
         state.PointerPresent = Native.IsCursorOnScreen();
         state.PointerPosition = Native.GetMousePosition() / state.PointerZoom;
         state.PointerDown = Native.IsMouseButtonDown(MouseButton.Left);
+        state.WheelTurn = Native.GetMouseWheelMoveV();
         ReadKeys(state);
         ReadText(state.TypedText);
     }

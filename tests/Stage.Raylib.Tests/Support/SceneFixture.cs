@@ -75,7 +75,7 @@ public abstract class SceneFixture : IDisposable
     {
         state.BeginFrame(Screen);
         fill(state);
-        drawList.Collect();
+        drawList.Collect(Screen);
         Input.Dispatch(state, drawList);
     }
 }
