@@ -50,7 +50,8 @@ internal sealed partial class WidgetInput
             pressed.OnPointerUp();
         pressed = null;
         StartDragging(view, view, pressPoint);
-        ContinueDrag(point);
+        var geometry = WidgetGeometry.Of(view.transform, screen);
+        view.OnDrag(geometry.ToLocal(point), geometry.Rect);
     }
 
     private void StartDragging(IDragHandler handler, Component owner, Vector2 point)

@@ -20,6 +20,9 @@ public abstract class SceneFixture : IDisposable
 
     internal WidgetInput Input { get; } = new();
 
+    /// <summary>What the last frame collected, as the window would draw it.</summary>
+    internal DrawList Drawn => drawList;
+
     public virtual void Dispose() => SceneManager.UnloadAll();
 
     protected static SceneObject Place(string name, float x, float y, float width, float height, Transform? parent = null)
@@ -68,6 +71,15 @@ public abstract class SceneFixture : IDisposable
     }
 
     private protected void Keys(params KeyPress[] keys) => Frame(s => s.Keys.AddRange(keys));
+
+    /// <summary>One frame with the pointer resting at (<paramref name="x"/>, <paramref name="y"/>) and the wheel turned by <paramref name="notches"/>, a positive number away from the user.</summary>
+    protected void Wheel(float x, float y, float notches) =>
+        Frame(s =>
+        {
+            s.PointerPresent = true;
+            s.PointerPosition = new Vector2(x, y);
+            s.WheelTurn = new Vector2(0, notches);
+        });
 
     protected void Type(string text) => Frame(s => s.TypedText.Append(text));
 
