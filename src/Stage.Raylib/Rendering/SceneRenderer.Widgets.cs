@@ -1,4 +1,5 @@
 using System.Numerics;
+using Stage.Frames;
 using Stage.Raylib.Resources;
 using Stage.UI;
 
@@ -6,14 +7,8 @@ namespace Stage.Raylib.Rendering;
 
 internal sealed partial class SceneRenderer
 {
-    /// <summary>The pixel size of a dropdown's items when it has no item text to take it from.</summary>
-    internal const int DefaultItemSize = 14;
-
     // Room between a list item's edges and its text.
     private const float ItemInset = 8f;
-
-    /// <summary>The colour of a dropdown's items when it has no item text to take it from.</summary>
-    internal static Color DefaultItemColor => Color.black;
 
     private void DrawWidget(Component widget, Rect screen)
     {
@@ -58,9 +53,9 @@ internal sealed partial class SceneRenderer
         clip.Apply(list);
         DrawPart(dropdown.listSprite, list, dropdown.listColor);
         var template = EngineObject.IsAlive(dropdown.itemText) ? dropdown.itemText : null;
-        var face = resources.GetFont(template?.font, ScreenSpace.RasterSize(template?.fontSize ?? DefaultItemSize, GlyphScale));
-        var size = template?.fontSize ?? DefaultItemSize;
-        var tint = ColorConversion.ToNative(template?.color ?? DefaultItemColor);
+        var face = resources.GetFont(template?.font, ScreenSpace.RasterSize(template?.fontSize ?? Dropdown.defaultItemFontSize, GlyphScale));
+        var size = template?.fontSize ?? Dropdown.defaultItemFontSize;
+        var tint = ColorConversion.ToNative(template?.color ?? Dropdown.defaultItemColor);
         var first = Math.Max(0, (int)MathF.Floor(dropdown.listScroll / dropdown.itemHeight));
         for (var i = first; i < dropdown.options.Count; i++)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Stage.Frames;
 using Stage.Raylib.Resources;
 using Stage.UI;
 
@@ -45,7 +46,7 @@ internal sealed partial class SceneRenderer(GpuResources resources)
 
     private void DrawItem(DrawList list, Graphic graphic, Rect screen)
     {
-        var tint = GetTint(graphic);
+        var tint = DrawnTint.Of(graphic);
         var field = list.FindFocusedFieldOf(graphic);
         if (tint.a <= 0f && field is null)
             return;
@@ -54,14 +55,6 @@ internal sealed partial class SceneRenderer(GpuResources resources)
         fieldText = list.FindFieldOf(graphic) is not null;
         DrawShadows(graphic, geometry.Rect, tint);
         DrawGraphic(graphic, geometry.Rect, tint, field);
-    }
-
-    /// <summary>The colour a graphic is drawn in: its colour times its selectable's tint, its alpha times its canvas alpha.</summary>
-    public static Color GetTint(Graphic graphic)
-    {
-        var tint = graphic.color * graphic.GetCanvasTint();
-        tint.a *= graphic.canvasAlpha;
-        return tint;
     }
 
     private void DrawShadows(Graphic graphic, Rect rect, Color tint)

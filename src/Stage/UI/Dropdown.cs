@@ -78,6 +78,12 @@ public class Dropdown : Selectable
     [field: SerializeField]
     public float itemHeight { get; set; } = 28f;
 
+    /// <summary>The pixel size the items are drawn at when there is no <see cref="itemText"/> to take it from.</summary>
+    public static int defaultItemFontSize => 14;
+
+    /// <summary>The colour the items are drawn in when there is no <see cref="itemText"/> to take it from.</summary>
+    public static Color defaultItemColor => Color.black;
+
     /// <summary>Whether the list is open.</summary>
     public bool isOpen { get; private set; }
 

@@ -1,4 +1,5 @@
-using Stage.Raylib.Rendering;
+using Stage.Frames;
+using Testing.Support;
 using Xunit.Abstractions;
 
 namespace Stage.Raylib.Tests.Support;

@@ -1,7 +1,6 @@
 using Skinvane.Tool.Contrast;
 using Stage;
-using Stage.Raylib;
-using Stage.Raylib.Rendering;
+using Stage.Frames;
 using Stage.UI;
 
 namespace Skinvane.Tool.Audit;
@@ -17,9 +16,9 @@ internal sealed partial class SceneAuditor
             if (selectable is not Dropdown { options.Count: > 0 } dropdown)
                 continue;
             var template = EngineObject.IsAlive(dropdown.itemText) ? dropdown.itemText : null;
-            var color = template is null ? SceneRenderer.DefaultItemColor : BackdropComposer.Drawn(template);
-            var size = template?.fontSize ?? SceneRenderer.DefaultItemSize;
-            var list = new Backdrop(ColorBlend.Over(dropdown.listColor, Window.ClearColor), []);
+            var color = template is null ? Dropdown.defaultItemColor : DrawnTint.Of(template);
+            var size = template?.fontSize ?? Dropdown.defaultItemFontSize;
+            var list = new Backdrop(ColorBlend.Over(dropdown.listColor, HeadlessFrame.ClearColor), []);
             var highlight = new Backdrop(ColorBlend.Over(dropdown.itemHighlightColor, list.Color), []);
             var path = PathOf(template?.sceneObject ?? dropdown.sceneObject);
             var exempt = !dropdown.interactable || (template is not null && IsInDisabledControl(template));
