@@ -8,9 +8,12 @@ using Stage.UI;
 namespace Skinvane.Benchmarks;
 
 /// <summary>Times the window's frame of the stress scene with its scroll view of 1,000 rows shown and scrolling, against the
-/// same scene with the view hidden, in interleaved rounds, and counts the bytes the frames with the view allocate.</summary>
+/// same scene with the view hidden and with only 100 of its rows, in interleaved rounds, and counts the bytes the frames
+/// with the view allocate.</summary>
+/// <remarks>The 100-row list shows as many rows at a time as the full one, so the difference is what the rows out of view cost.</remarks>
 internal static class ScrollListTiming
 {
+    private const int FewRows = 100;
     private const int WarmUpFrames = 300;
     private const int Rounds = 12;
     private const int FramesPerRound = 150;
@@ -25,23 +28,32 @@ internal static class ScrollListTiming
         var view = FindView();
         StressScene.ShowList(true);
         RunFrames(window, view, WarmUpFrames, null);
-        var hiddenTimes = new List<double>(Rounds * FramesPerRound);
-        var shownTimes = new List<double>(Rounds * FramesPerRound);
+        var times = new[] { new List<double>(Rounds * FramesPerRound), new List<double>(Rounds * FramesPerRound), new List<double>(Rounds * FramesPerRound) };
         long allocated = 0;
         for (var round = 0; round < Rounds; round++)
         {
-            for (var half = 0; half < 2; half++)
+            // The three cases take turns going first, so that none always follows another.
+            for (var turn = 0; turn < 3; turn++)
             {
-                var shown = (round + half) % 2 == 0;
-                StressScene.ShowList(shown);
-                var bytes = RunFrames(window, shown ? view : null, FramesPerRound, shown ? shownTimes : hiddenTimes);
-                allocated += shown ? bytes : 0;
+                var shape = (round + turn) % 3;
+                StressScene.ShowList(shape != 0);
+                KeepRows(view, shape == 2 ? FewRows : StressScene.RowCount);
+                var bytes = RunFrames(window, shape != 0 ? view : null, FramesPerRound, times[shape]);
+                allocated += shape == 1 ? bytes : 0;
             }
         }
         StressScene.ShowList(false);
-        var (hidden, withList) = (FrameTiming.Median(hiddenTimes), FrameTiming.Median(shownTimes));
+        KeepRows(view, StressScene.RowCount);
+        var (hidden, full, few) = (FrameTiming.Median(times[0]), FrameTiming.Median(times[1]), FrameTiming.Median(times[2]));
         return string.Create(CultureInfo.InvariantCulture,
-            $"With the scroll view of {StressScene.RowCount} rows shown and scrolling {ScrollPerFrame} pixels a frame: window median {withList:F3} ms against {hidden:F3} ms without it ({withList - hidden:+0.000;-0.000} ms) in {Rounds} interleaved rounds of {FramesPerRound} frames; {allocated / (double)shownTimes.Count:F1} bytes per frame on the frame thread.");
+            $"With the scroll view of {StressScene.RowCount} rows shown and scrolling {ScrollPerFrame} pixels a frame: window median {full:F3} ms; with {FewRows} rows {few:F3} ms; without the view {hidden:F3} ms ({Rounds} interleaved rounds of {FramesPerRound} frames each). The {StressScene.RowCount}-row view allocates {allocated / (double)times[1].Count:F1} bytes per frame on the frame thread.");
+    }
+
+    private static void KeepRows(ScrollView view, int count)
+    {
+        var rows = view.content!;
+        for (var i = 0; i < rows.childCount; i++)
+            rows.GetChild(i).sceneObject.SetActive(i < count);
     }
 
     private static ScrollView FindView()

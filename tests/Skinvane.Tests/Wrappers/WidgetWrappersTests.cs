@@ -84,6 +84,24 @@ public class WidgetWrappersTests
         Assert.Equal((Color.blue, Color.black, Color.green), (slider.fillColor, dropdown.listColor, slider.colors.normalColor));
     }
 
+    [Fact]
+    public void An_eased_switch_eases_a_new_widgets_colour_through_its_accessor()
+    {
+        using var scene = new Transitions.TransitionScene();
+        var target = scene.Scene.AddTarget<ThemeTarget>();
+        var slider = scene.Scene.AddWidget<Slider>("Volume");
+        var option = scene.Scene.Option(scene.Theme.Colors, Transitions.TransitionScene.LightColor, Transitions.TransitionScene.DarkColor);
+        ThemedScene.Bind(target, nameof(Theme.Colors), slider, "fillColor", option);
+        target.Init();
+
+        scene.Theme.ActiveVariationId = ThemeFixture.Dark;
+        scene.Advance(0.5f);
+        Transitions.TransitionScene.AssertBetween(Transitions.TransitionScene.LightColor, Transitions.TransitionScene.DarkColor, 0.5f, slider.fillColor);
+        scene.Advance(0.5f);
+
+        Transitions.TransitionScene.AssertSameBits(Transitions.TransitionScene.DarkColor, slider.fillColor);
+    }
+
     private static Component Make(Type widgetType) =>
         (Component)typeof(TestComponents).GetMethod(nameof(TestComponents.Make))!.MakeGenericMethod(widgetType).Invoke(null, [])!;
 }

@@ -125,6 +125,27 @@ public sealed class NewWidgetsInputTests : WidgetInputFixture
         Assert.True(dropdown.isSelected);
     }
 
+    [Fact]
+    public void A_list_longer_than_the_screen_scrolls_by_wheel_and_keeps_the_highlight_in_view()
+    {
+        var (dropdown, caption) = AddDropdown();
+        dropdown.options.AddRange(Enumerable.Range(0, 30).Select(i => $"Option {i}"));
+        Click(60, 215);
+        var list = dropdown.GetListRect(new Rect(10, 200, 150, 30), Screen);
+        Assert.Equal(366f, list.height);
+
+        Wheel(60, 300, -3);
+        Assert.Equal(90f, dropdown.listScroll);
+        for (var i = 0; i < 20; i++)
+            Keys(new KeyPress(InputKey.Down));
+
+        // The wheel's pointer rested on the third item, so the highlight starts there.
+        Assert.Equal(22, dropdown.highlightedIndex);
+        Assert.True(dropdown.GetItemRect(22, list).yMax <= list.yMax);
+        Keys(new KeyPress(InputKey.Enter));
+        Assert.Equal("Option 19", caption.text);
+    }
+
     // A 200 by 100 view at the top left whose content holds rows of 40 pixels.
     private static (ScrollView View, Button[] Rows) AddList(int count)
     {
