@@ -7,7 +7,7 @@ namespace Gallery;
 /// <summary>A settings screen themed in three looks: a volume slider, a quality dropdown and a scrolling list of options laid
 /// out by a stack layout, each row a label and a toggle; buttons switch the look and every widget follows.</summary>
 /// <remarks>Each change of a setting is written to the log, so that a scripted run shows what it changed.</remarks>
-public static class SettingsScreen
+public sealed class SettingsScreen
 {
     /// <summary>The number of rows of the list.</summary>
     public const int RowCount = 48;
@@ -20,28 +20,38 @@ public static class SettingsScreen
         "Reduce motion", "Large cursor", "Confirm on quit", "Pause when hidden", "Show frame rate", "Sharpen image", "Ambient sounds", "Voice chat",
     ];
 
-    private static SettingsLooks looks = null!;
-    private static SettingsThemeTarget target = null!;
+    private readonly SettingsLooks looks = SettingsLooks.Create();
+    private readonly SettingsThemeTarget target;
+    private readonly SceneObject screen;
+
+    private SettingsScreen()
+    {
+        screen = Layout.Fill("SettingsScreen", null);
+        target = screen.AddComponent<SettingsThemeTarget>();
+    }
 
     /// <summary>Creates the settings screen and makes it the active scene.</summary>
     public static void Build()
     {
         SceneManager.CreateScene("Settings");
-        looks = SettingsLooks.Create();
-        var root = Layout.Fill("SettingsScreen", null);
-        target = root.AddComponent<SettingsThemeTarget>();
-        var background = root.AddComponent<Image>();
+        new SettingsScreen().BuildWidgets();
+    }
+
+    private void BuildWidgets()
+    {
+        var background = screen.AddComponent<Image>();
         background.raycastTarget = false;
         target.BindColor(background, "color", looks.Background);
-        AddLabel(root.transform, "SettingsTitle", new Rect(24, 16, 400, 40), "Settings", 28);
-        BuildLookButtons(root.transform);
-        BuildVolume(root.transform);
-        BuildQuality(root.transform);
-        BuildList(root.transform);
+        var root = screen.transform;
+        AddLabel(root, "SettingsTitle", new Rect(24, 16, 400, 40), "Settings", 28);
+        BuildLookButtons(root);
+        BuildVolume(root);
+        BuildQuality(root);
+        BuildList(root);
         target.Theme = looks.Theme;
     }
 
-    private static void BuildLookButtons(Transform root)
+    private void BuildLookButtons(Transform root)
     {
         for (var i = 0; i < SettingsLooks.Names.Length; i++)
         {
@@ -56,7 +66,7 @@ public static class SettingsScreen
         }
     }
 
-    private static void BuildVolume(Transform root)
+    private void BuildVolume(Transform root)
     {
         AddLabel(root, "SettingsVolumeLabel", new Rect(24, 90, 160, 28), "Volume", 16).alignment = TextAnchor.MiddleLeft;
         var slider = Layout.Place("SettingsVolume", root, 200, 92, 320, 24).AddComponent<Slider>();
@@ -73,7 +83,7 @@ public static class SettingsScreen
         });
     }
 
-    private static void BuildQuality(Transform root)
+    private void BuildQuality(Transform root)
     {
         AddLabel(root, "SettingsQualityLabel", new Rect(24, 140, 160, 32), "Quality", 16).alignment = TextAnchor.MiddleLeft;
         var box = Layout.Place("SettingsQuality", root, 200, 140, 240, 32);
@@ -95,7 +105,7 @@ public static class SettingsScreen
         dropdown.onValueChanged.AddListener(i => Log.Information($"SettingsQuality = {dropdown.options[i]}"));
     }
 
-    private static void BuildList(Transform root)
+    private void BuildList(Transform root)
     {
         var viewObject = Layout.Place("SettingsList", root, 24, 200, 580, 540);
         var view = viewObject.AddComponent<ScrollView>();
@@ -114,7 +124,7 @@ public static class SettingsScreen
             AddRow(content, i);
     }
 
-    private static void AddRow(Transform content, int index)
+    private void AddRow(Transform content, int index)
     {
         var row = new SceneObject($"SettingsRow{index}", content);
         target.BindColor(row.AddComponent<Image>(), "color", looks.Row);
@@ -140,7 +150,7 @@ public static class SettingsScreen
         toggle.onValueChanged.AddListener(on => Log.Information($"{toggleObject.name} = {on}"));
     }
 
-    private static Text AddLabel(Transform parent, string name, Rect rect, string value, int size)
+    private Text AddLabel(Transform parent, string name, Rect rect, string value, int size)
     {
         var text = Layout.Place(name, parent, rect.x, rect.y, rect.width, rect.height).AddComponent<Text>();
         (text.text, text.fontSize) = (value, size);

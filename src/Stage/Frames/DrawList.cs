@@ -101,7 +101,7 @@ public sealed class DrawList
             return;
         var transform = sceneObject.transform;
         var rect = parent.Measured ? transform.GetRect(parent.Rect) : default;
-        if (parent.Measured && parent.CulledRows == transform.parent && !Overlaps(rect, parent.Clip))
+        if (parent.Measured && parent.CulledRows is { } rows && rows == transform.parent && !Overlaps(rect, parent.Clip))
             return;
         for (var i = 0; i < sceneObject.componentCount; i++)
             Add(sceneObject.GetComponentAt(i), parent.Clip);
