@@ -43,7 +43,12 @@ public static class StressScene
     {
         var roots = new List<SceneObject>();
         SceneManager.activeScene!.GetRootObjects(roots);
-        roots[0].transform.GetChild(roots[0].transform.childCount - 1).sceneObject.SetActive(shown);
+        var root = roots[0].transform;
+        for (var i = 0; i < root.childCount; i++)
+        {
+            if (root.GetChild(i).sceneObject.name == ListName)
+                root.GetChild(i).sceneObject.SetActive(shown);
+        }
     }
 
     // Rows of a label and a toggle, laid out by stack layouts like a settings list; only the rows in view are drawn.
