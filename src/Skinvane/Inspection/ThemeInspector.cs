@@ -34,7 +34,7 @@ public sealed class ThemeInspector : IInspector
     {
         ArgumentNullException.ThrowIfNull(sceneObject);
         var list = new DrawList();
-        list.Collect();
+        list.Collect(screen);
         var bindings = ThemeBindings.Of(sceneObject).Select(binding => Describe(binding, list, screen)).ToArray();
         return new InspectorReport(ScenePath.Of(sceneObject), bindings);
     }

@@ -46,10 +46,10 @@ public sealed class HeadlessFrame(Player player, IInputSource? input = null) : I
         inputState.BeginFrame(space.Screen);
         inputState.PointerZoom = space.Zoom;
         Input?.Read(inputState);
-        DrawList.Collect();
+        DrawList.Collect(space.Screen);
         Overlay?.TakeInput(inputState, DrawList);
         Update(deltaTime, space);
-        DrawList.Collect();
+        DrawList.Collect(space.Screen);
     }
 
     /// <summary>Stops watching.</summary>
