@@ -23,6 +23,8 @@ internal sealed class StoredValueReader(ReadContext context)
             if (!reservedKeys.Contains(property.Name) && !fields.Any(f => IsKeyOf(f, property.Name)))
                 context.ReportUnknown(path.Property(property.Name));
         }
+        if (owner is IStrictStoredData checkedOwner)
+            context.CheckStrictly(checkedOwner, path);
         if (owner is IStoredDataCallback callback)
             context.Defer(callback, path);
     }
@@ -145,9 +147,13 @@ internal sealed class StoredValueReader(ReadContext context)
     {
         if (json.ValueKind == JsonValueKind.Null && !type.IsValueType)
             return null;
+        if (type == typeof(Color) && json.ValueKind == JsonValueKind.String)
+            return StoredColors.ReadHex(ReadString(json, path), path, context);
         ExpectObject(json, path);
         var record = context.Construct(() => StoredLayout.CreateRecord(type), path);
         ReadFields(json, record, path);
+        if (record is Color color)
+            StoredColors.CheckRange(color, path, context);
         return record;
     }
 }
