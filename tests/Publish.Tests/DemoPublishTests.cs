@@ -3,6 +3,7 @@ using Stage.Raylib.Tests.Support;
 
 namespace Publish.Tests;
 
+[Collection(PublishingCollection.Name)]
 public sealed class DemoPublishTests(DemoLooks demo) : IClassFixture<DemoLooks>
 {
     [SkippableFact]

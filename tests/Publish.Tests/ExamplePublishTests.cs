@@ -3,6 +3,7 @@ using Stage.Raylib.Tests.Support;
 
 namespace Publish.Tests;
 
+[Collection(PublishingCollection.Name)]
 public sealed class ExamplePublishTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("skinvane-example-").FullName;
