@@ -55,7 +55,7 @@ public sealed class StoredSchemaTests
         {
             case "misspelt key": json["ColorsTabel"] = json["ColorsTable"]!.DeepClone(); json.Remove("ColorsTable"); break;
             case "channel out of range": cell["data"]!["r"] = 9.1; break;
-            case "schema key": json.Insert(0, "$schema", "../../schemas/theme-extended.schema.json"); break;
+            case "schema key": json["$schema"] = "../../schemas/theme-extended.schema.json"; break;
             case "hex colour": cell["data"] = "#336699cc"; break;
             case "short hex": cell["data"] = "#3366"; break;
         }
