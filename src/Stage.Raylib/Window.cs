@@ -53,6 +53,7 @@ internal sealed class Window : IDisposable
         Native.InitWindow((int)MathF.Round(options.Width * options.Scale), (int)MathF.Round(options.Height * options.Scale), title);
         if (!Native.IsWindowReady())
             return null;
+        FitToMonitor();
         Native.SetExitKey(KeyboardKey.Null);
         Native.SetTargetFPS(uncapped ? 0 : GetDisplayRate());
         return new Window(player, input ?? new RaylibInputSource(), options.Scale);
@@ -166,6 +167,22 @@ internal sealed class Window : IDisposable
             Native.UnloadImage(image);
             pendingScreenshots.Clear();
         }
+    }
+
+    /// <summary>Shrinks a window larger than its monitor (a large <c>--scale</c> on a small screen) to fit it, keeping its shape, and centres it.</summary>
+    /// <remarks>The screen's layout follows the window's size, so everything stays visible, only smaller than asked.</remarks>
+    private static void FitToMonitor()
+    {
+        var monitor = Native.GetCurrentMonitor();
+        var density = MathF.Max(1f, Native.GetWindowScaleDPI().X);
+        var (available, asked) = (new System.Numerics.Vector2(Native.GetMonitorWidth(monitor), Native.GetMonitorHeight(monitor)) / density,
+            new System.Numerics.Vector2(Native.GetScreenWidth(), Native.GetScreenHeight()));
+        if (available.X <= 0f || available.Y <= 0f || (asked.X <= available.X && asked.Y <= available.Y))
+            return;
+        var fitted = asked * MathF.Min(available.X / asked.X, available.Y / asked.Y);
+        var (width, height) = ((int)MathF.Floor(fitted.X), (int)MathF.Floor(fitted.Y));
+        Native.SetWindowSize(width, height);
+        Native.SetWindowPosition((int)(available.X - width) / 2, (int)(available.Y - height) / 2);
     }
 
     private static int GetDisplayRate()

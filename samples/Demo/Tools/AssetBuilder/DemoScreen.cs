@@ -177,7 +177,7 @@ internal static class DemoScreen
         var shadowed = ui.Label("ShadowLabel", panel, new Rect(24, 200, 268, 36), "A label with a shadow", "Text", "Heading");
         var shadow = shadowed.sceneObject.AddComponent<Shadow>();
         // A soft shadow set well apart from the letters reads as depth; a strong one close to them reads as blurred double text.
-        shadow.effectDistance = new Vector2(3f, 3f);
+        shadow.effectDistance = new Vector2(2f, 2f);
         ui.Bind.Color(shadow, "effectColor", "Shadow");
         BuildAnimationToggle(ui, panel, transition);
         var arrowCaption = ui.Label("ArrowCaption", panel, new Rect(24, 296, 268, 64), "A rotated sprite: the arrow points right, up or left with the look.", "Text", "Body");

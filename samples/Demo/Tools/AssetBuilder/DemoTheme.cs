@@ -40,7 +40,7 @@ internal static class DemoTheme
         Add(theme, colors, "Caret", Rgb(0.20f, 0.40f, 0.95f), Rgb(1f, 0.78f, 0.30f), Rgb(1f, 1f, 0f));
         Add(theme, colors, "Selection", new Color(0.55f, 0.72f, 1f, 0.6f), new Color(0.35f, 0.45f, 0.75f, 0.7f), new Color(0f, 0.6f, 1f, 0.8f));
         // High contrast draws no shadow: on its black panels a black one leaves the letters clean.
-        Add(theme, colors, "Shadow", new Color(0.10f, 0.15f, 0.30f, 0.22f), new Color(0f, 0f, 0f, 0.55f), Rgb(0f, 0f, 0f));
+        Add(theme, colors, "Shadow", new Color(0.10f, 0.15f, 0.30f, 0.16f), new Color(0f, 0f, 0f, 0.5f), Rgb(0f, 0f, 0f));
         Add(theme, colors, "Toggle Box", Rgb(0.86f, 0.89f, 0.94f), Rgb(0.26f, 0.29f, 0.36f), Rgb(1f, 1f, 1f));
         Add(theme, colors, "Check", Rgb(0.20f, 0.45f, 0.90f), Rgb(0.55f, 0.70f, 1f), Rgb(1f, 1f, 0f));
     }
