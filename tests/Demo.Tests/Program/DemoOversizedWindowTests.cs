@@ -1,5 +1,4 @@
 using Demo.Tests.Support;
-using Stage.Raylib.Tests.Support;
 
 namespace Demo.Tests.Program;
 

@@ -22,7 +22,7 @@ internal static class SchemaFiles
         ("scene.schema.json", () => StoredSchema.ForScene("scene.schema.json", ComponentTypes())),
     ];
 
-    public static string Folder => Path.Combine(RepositoryRoot(), "schemas");
+    public static string Folder => Path.Combine(Repository.Root, "schemas");
 
     /// <summary>The component types of the platform, the theming library and the samples that a scene file may name.</summary>
     private static IEnumerable<Type> ComponentTypes() =>
@@ -30,14 +30,4 @@ internal static class SchemaFiles
             .SelectMany(assembly => assembly.GetExportedTypes())
             .Where(type => typeof(Component).IsAssignableFrom(type) && type != typeof(Transform) && !type.IsAbstract
                 && !type.ContainsGenericParameters && type.GetConstructor(Type.EmptyTypes) is not null);
-
-    private static string RepositoryRoot()
-    {
-        for (var directory = new DirectoryInfo(AppContext.BaseDirectory); directory is not null; directory = directory.Parent)
-        {
-            if (File.Exists(Path.Combine(directory.FullName, "Skinvane.sln")))
-                return directory.FullName;
-        }
-        throw new InvalidOperationException("The tests do not run inside the repository.");
-    }
 }
