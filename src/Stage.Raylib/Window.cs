@@ -94,6 +94,7 @@ internal sealed class Window : IDisposable
         Native.BeginMode2D(new Camera2D { Zoom = space.Zoom });
         renderer.GlyphScale = space.GlyphScale;
         renderer.Draw(frame.DrawList, space.Screen);
+        SceneRenderer.DrawFocusRing(frame.Widgets.KeyboardFocused, space.Screen);
         banner.GlyphScale = space.GlyphScale;
         if (Watcher is { } watcher)
             banner.Draw(watcher.Problems, space.Screen);

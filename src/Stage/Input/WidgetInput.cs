@@ -13,6 +13,7 @@ public sealed class WidgetInput
     private Selectable? hovered;
     private Selectable? pressed;
     private Selectable? focused;
+    private bool focusedByKeys;
     private bool wasDown;
 
     /// <summary>The selectable the pointer is over, if any.</summary>
@@ -20,6 +21,9 @@ public sealed class WidgetInput
 
     /// <summary>The selectable this input gave the focus to, while it keeps it.</summary>
     public Selectable? Focused => EngineObject.IsAlive(focused) && focused.isSelected ? focused : null;
+
+    /// <summary>The focused selectable when the keyboard moved the focus to it (Tab), which a focus ring shows; null after a click.</summary>
+    public Selectable? KeyboardFocused => focusedByKeys ? Focused : null;
 
     /// <summary>Delivers <paramref name="state"/> to the widgets of <paramref name="list"/>.</summary>
     public void Dispatch(InputState state, DrawList list)
@@ -52,6 +56,7 @@ public sealed class WidgetInput
         if (Focused != hit)
             ClearFocus();
         pressed = hit;
+        focusedByKeys = false;
         if (hit is null)
             return;
         hit.OnPointerDown();
@@ -77,6 +82,7 @@ public sealed class WidgetInput
         {
             case InputKey.Tab:
                 MoveFocus(list, press.Shift ? -1 : 1);
+                focusedByKeys = Focused is not null;
                 break;
             case InputKey.Escape:
                 ClearFocus();
@@ -125,6 +131,7 @@ public sealed class WidgetInput
         if (Focused is { } current)
             current.Deselect();
         focused = null;
+        focusedByKeys = false;
     }
 
     private InputFieldBase? FindTypingTarget(DrawList list)

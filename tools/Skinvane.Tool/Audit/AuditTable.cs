@@ -38,7 +38,7 @@ internal static class AuditTable
         Invariant($"{row.Required:0.0}"),
         Invariant($"{row.LightnessContrast:0.0}"),
         row.Variation,
-        row.Kind switch { AuditedKind.GlyphText => "glyph", AuditedKind.Caret => "caret", _ => "text" },
+        row.Kind switch { AuditedKind.GlyphText => "glyph", AuditedKind.Caret => "caret", AuditedKind.FocusRing => "ring", _ => "text" },
         row.FontSize > 0f ? Invariant($"{row.FontSize:0.#}{(row.Large ? " L" : string.Empty)}") : "-",
         ColorBlend.ToHex(row.Foreground),
         ColorBlend.ToHex(row.Backdrop.Color),

@@ -88,6 +88,7 @@ internal sealed partial class SceneAuditor(ConformanceLevel level, Rect screen)
         var frame = new Frame(variation, drawList, new BackdropComposer(drawList.Graphics, screen, HeadlessFrame.ClearColor));
         AddTextRows(frame, rows);
         AddCaretRows(frame, rows);
+        AddFocusRingRows(frame, rows);
         AddDisabledMargins(frame, margins);
     }
 

@@ -36,6 +36,8 @@ internal static class DemoScreen
         transition.Duration = AnimationSeconds;
         var ui = new ScreenWidgets(new ThemeBindings(target, theme), art);
         ui.Bind.Color(background, "color", "Background");
+        var focusRing = background.sceneObject.AddComponent<FocusRing>();
+        ui.Bind.Color(focusRing, "color", "Focus Ring");
         var root = FitToWindow(background.sceneObject);
         var switcher = new SceneObject("ThemeSwitch", root).AddComponent<ToggleTheme>();
         switcher.Theme = theme;
