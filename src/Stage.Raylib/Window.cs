@@ -97,7 +97,7 @@ internal sealed class Window : IDisposable
         SceneRenderer.DrawFocusRing(frame.Widgets.KeyboardFocused, space.Screen);
         banner.GlyphScale = space.GlyphScale;
         if (Watcher is { } watcher)
-            banner.Draw(watcher.Problems, space.Screen);
+            banner.Draw(watcher.Problems, new Rect(0f, 0f, space.Screen.width, space.Screen.y));
         Native.EndMode2D();
         var capture = CaptureIfRequested();
         Native.EndDrawing();
@@ -108,12 +108,24 @@ internal sealed class Window : IDisposable
             SavePendingScreenshots(image);
     }
 
+    /// <summary>The frame's space; while the reload banner shows, the screen is pushed down below it, so that the banner covers none of it.</summary>
     private ScreenSpace MeasureSpace()
+    {
+        var (width, height) = (Native.GetScreenWidth(), Native.GetScreenHeight());
+        var full = MeasureSpace(width, height);
+        var band = Watcher is { } watcher ? banner.Measure(watcher.Problems, full.Screen.width) * full.Zoom : 0f;
+        if (band <= 0f || band >= height)
+            return full;
+        var below = MeasureSpace(width, height - band);
+        return below with { Screen = below.Screen with { y = band / below.Zoom } };
+    }
+
+    private ScreenSpace MeasureSpace(float width, float height)
     {
         var reference = ReferenceResolution.Find();
         return ScreenSpace.Of(
-            Native.GetScreenWidth(),
-            Native.GetScreenHeight(),
+            width,
+            height,
             scale,
             Native.GetWindowScaleDPI().X,
             reference is null ? null : new System.Numerics.Vector2(reference.width, reference.height));

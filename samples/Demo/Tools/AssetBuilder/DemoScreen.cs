@@ -219,7 +219,7 @@ internal static class DemoScreen
         var log = panel.sceneObject.AddComponent<LogPanel>();
         log.Label = lines;
         log.Lines = 2;
-        log.MaxEntryLength = 76;
+        log.MaxEntryLength = 68;
     }
 
     /// <summary>The follower that switches the look with the system's preference from the start, and the button that resumes it after a switch by hand.</summary>
