@@ -209,7 +209,7 @@ internal static class DemoScreen
     }
 
     /// <summary>The program's latest warnings and errors, newest first, shown on screen in the bottom row.</summary>
-    /// <remarks>Entries are shortened to about one line of the panel, so that two of them and the count of older ones fit inside it.</remarks>
+    /// <remarks>The newest entry is shortened to about two lines of the panel, so that it and the count of older ones fit inside it.</remarks>
     private static void BuildLogPanel(ScreenWidgets ui, Transform root)
     {
         var panel = ui.Panel("LogPanel", root, 24, BottomRowTop, 652, BottomRowHeight).transform;
@@ -218,8 +218,8 @@ internal static class DemoScreen
         lines.wrap = true;
         var log = panel.sceneObject.AddComponent<LogPanel>();
         log.Label = lines;
-        log.Lines = 2;
-        log.MaxEntryLength = 68;
+        log.Lines = 1;
+        log.MaxEntryLength = 120;
     }
 
     /// <summary>The follower that switches the look with the system's preference from the start, and the button that resumes it after a switch by hand.</summary>
