@@ -122,6 +122,22 @@ public sealed class ThemeReloadTests : IDisposable
         Assert.Equal(LightBackground, theme.Colors.Get(theme.ActiveVariationId, "Background"));
     }
 
+    [Fact]
+    public void A_colour_saved_as_a_hex_text_under_a_schema_key_reaches_the_widget_and_the_key_is_kept()
+    {
+        Edit(json =>
+        {
+            json.AsObject().Insert(0, "$schema", "../../schemas/theme.schema.json");
+            json["ColorsTable"]!["values"]![0]!["data"] = "#336699";
+            return json;
+        });
+
+        assets.Reload(theme);
+
+        Assert.Equal(Color.FromBytes(0x33, 0x66, 0x99), image.color);
+        Assert.Equal("../../schemas/theme.schema.json", theme.schema);
+    }
+
     public static TheoryData<Func<JsonNode, JsonNode>, string> DanglingEdits => new()
     {
         { json => RenumberCell(json, "variationId", 7), "$.ColorsTable.values[1].variationId" },
