@@ -64,7 +64,17 @@ public sealed class SwatchTests(DisplayFixture fixture) : IClassFixture<DisplayF
 
         Assert.Equal(3, run.ExitCode);
         Assert.Contains("xvfb-run", run.Error, StringComparison.Ordinal);
+        Assert.DoesNotContain("--frames", run.Error, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData("Colors", "Colours")]
+    [InlineData("ColorMultipliers", "Colour multipliers")]
+    [InlineData("FontsGlyph", "Fonts of glyph texts")]
+    [InlineData("FontSizes", "Font sizes")]
+    [InlineData("Sprites", "Sprites")]
+    [InlineData("RotatedSprites", "Rotated sprites")]
+    public void Section_titles_use_words_not_code_names(string kind, string title) => Assert.Equal(title, SwatchTitles.Of(kind));
 
     private Theme SaveTheme()
     {

@@ -47,7 +47,7 @@ internal sealed class SwatchSheet
     {
         var band = Place($"{kind.Name}Section", new Rect(0, y, SwatchLayout.Width(theme.Variations.Count), SwatchLayout.SectionHeight)).AddComponent<Image>();
         band.color = Band;
-        Label($"{kind.Name}Heading", new Rect(SwatchLayout.Margin, y, SwatchLayout.NameWidth, SwatchLayout.SectionHeight), kind.Name, 18);
+        Label($"{kind.Name}Heading", new Rect(SwatchLayout.Margin, y, SwatchLayout.NameWidth, SwatchLayout.SectionHeight), SwatchTitles.Of(kind.Name), 18);
         y += SwatchLayout.SectionHeight;
         foreach (var option in kind.Values.Options)
         {
