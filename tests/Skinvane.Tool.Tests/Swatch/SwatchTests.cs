@@ -36,6 +36,7 @@ public sealed class SwatchTests(DisplayFixture fixture) : IClassFixture<DisplayF
             var cell = sheet.Cells.Single(c => c.Option == "Ink" && c.Variation == variation);
             var chip = SwatchValue.ChipRect(cell);
             PixelAssert.Near(colour, image.At(chip.center.X, chip.center.Y), $"{variation} chip");
+            PixelAssert.Near(SwatchSheet.Hairline, image.At(chip.center.X, chip.yMin - 0.5f), $"{variation} chip's hairline frame");
             var label = new Rect(chip.xMax + SwatchLayout.Padding, cell.Rect.y, 80, cell.Rect.height);
             Assert.True(image.Count(label, pixel => PixelAssert.IsNear(pixel, SwatchSheet.Ink, 40)) > 20, $"{variation}: no hex label beside the chip");
         }

@@ -11,6 +11,7 @@ internal sealed class SwatchSheet
     public static readonly Color Ink = new(0.10f, 0.11f, 0.14f);
     public static readonly Color Band = new(0.88f, 0.90f, 0.93f);
     public static readonly Color Backing = new(0.45f, 0.47f, 0.52f);
+    public static readonly Color Hairline = new(0.55f, 0.57f, 0.62f);
 
     private readonly List<SwatchCell> cells = [];
     private readonly Transform root;

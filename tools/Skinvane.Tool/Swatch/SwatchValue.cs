@@ -20,6 +20,7 @@ internal static class SwatchValue
         switch (cell.Value)
         {
             case Color color:
+                ChipBorder(sheet, name, ChipRect(cell));
                 if (color.a < 1f)
                     TranslucencyBacking(sheet, name, ChipRect(cell));
                 sheet.Place(name + ".Chip", ChipRect(cell)).AddComponent<Image>().color = color;
@@ -79,6 +80,10 @@ internal static class SwatchValue
         glyph.alignment = TextAnchor.MiddleLeft;
         glyph.wrap = false;
     }
+
+    // White and near-white chips would vanish on the paper, so every chip sits on a hairline frame one pixel larger.
+    private static void ChipBorder(SwatchSheet sheet, string name, Rect chip) =>
+        sheet.Place(name + ".Border", new Rect(chip.x - 1f, chip.y - 1f, chip.width + 2f, chip.height + 2f)).AddComponent<Image>().color = SwatchSheet.Hairline;
 
     // A translucent colour shows over black in the chip's lower half and over the paper in its upper half.
     private static void TranslucencyBacking(SwatchSheet sheet, string name, Rect chip) =>
