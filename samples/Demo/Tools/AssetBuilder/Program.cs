@@ -11,8 +11,6 @@ if (args.Length != 1 || !Directory.Exists(args[0]))
     return 2;
 }
 
-// Stored type names resolve only in loaded assemblies.
-GC.KeepAlive(typeof(ThemeExtended).Assembly);
 // The theme keeps its guid from one build to the next, so that whatever refers to it by guid stays valid.
 var keptGuid = AssetFolder.Open(args[0]).GetGuid(DemoPaths.Theme);
 foreach (var generated in new[] { DemoPaths.Theme, DemoPaths.Scene })
