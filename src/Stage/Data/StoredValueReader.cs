@@ -13,15 +13,16 @@ internal sealed class StoredValueReader(ReadContext context)
     {
         ExpectObject(json, path);
         var fields = StoredLayout.FieldsOf(owner.GetType(), detail => context.Fail(path, detail));
-        foreach (var field in fields)
-        {
-            if (TryGetStored(json, field, path, out var key, out var value))
-                field.info.SetValue(owner, ReadValue(value, field.type, path.Property(key)));
-        }
+        // Unknown keys first: a strict read then names a misspelt key rather than a fault it causes further on.
         foreach (var property in json.EnumerateObject())
         {
             if (!reservedKeys.Contains(property.Name) && !fields.Any(f => IsKeyOf(f, property.Name)))
                 context.ReportUnknown(path.Property(property.Name));
+        }
+        foreach (var field in fields)
+        {
+            if (TryGetStored(json, field, path, out var key, out var value))
+                field.info.SetValue(owner, ReadValue(value, field.type, path.Property(key)));
         }
         if (owner is IStrictStoredData checkedOwner)
             context.CheckStrictly(checkedOwner, path);
