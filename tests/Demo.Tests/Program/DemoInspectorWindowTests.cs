@@ -9,10 +9,6 @@ namespace Demo.Tests.Program;
 /// <summary>The demo's window with the inspector, driven by a script: pin the Dark button, change Light's face colour, undo, redo, save.</summary>
 public sealed class DemoInspectorWindowTests(DemoInspectorRun run) : IClassFixture<DemoInspectorRun>
 {
-    // Inside the Dark button, left of its label, where its face colour shows.
-    private const float FaceX = 212;
-    private const float FaceY = 262;
-
     [SkippableFact]
     public void The_dump_lists_the_face_colours_option_with_its_value_in_all_three_looks()
     {
@@ -34,8 +30,7 @@ public sealed class DemoInspectorWindowTests(DemoInspectorRun run) : IClassFixtu
         var clicked = (string?)JsonNode.Parse(run.Dump("clicked"))!["object"];
         Assert.StartsWith("Background/Screen/VariationsPanel/DarkButton", clicked, StringComparison.Ordinal);
         Assert.NotEqual(clicked, (string?)JsonNode.Parse(run.Dump("walked"))!["object"]);
-        Assert.True(ColorText.TryParse("#2E6BDBFF", out var lightFace));
-        PixelAssert.Near(lightFace, before.At(FaceX, FaceY), "the face still in Light: the click did not switch the look");
+        PixelAssert.Near(Drawn("#2E6BDBFF"), before.At(run.FacePoint.X, run.FacePoint.Y), "the face still in Light: the click did not switch the look");
     }
 
     [SkippableFact]
@@ -44,9 +39,9 @@ public sealed class DemoInspectorWindowTests(DemoInspectorRun run) : IClassFixtu
         using var before = run.Open("before");
         using var edited = run.Open("edited");
 
-        Assert.True(ColorText.TryParse(DemoInspectorRun.EditedFace, out var expected));
-        PixelAssert.NotNear(expected, before.At(FaceX, FaceY), "the face before the edit");
-        PixelAssert.Near(expected, edited.At(FaceX, FaceY), "the face after the edit");
+        var expected = Drawn(DemoInspectorRun.EditedFace);
+        PixelAssert.NotNear(expected, before.At(run.FacePoint.X, run.FacePoint.Y), "the face before the edit");
+        PixelAssert.Near(expected, edited.At(run.FacePoint.X, run.FacePoint.Y), "the face after the edit");
         Assert.Equal(DemoInspectorRun.EditedFace, (string?)FaceBinding(run.Dump("edited"))["values"]!["Light"]);
         Assert.Equal("#2E6BDBFF", (string?)FaceBinding(run.Dump("undone"))["values"]!["Light"]);
     }
@@ -62,9 +57,19 @@ public sealed class DemoInspectorWindowTests(DemoInspectorRun run) : IClassFixtu
         var changed = original.Zip(written).Where(pair => pair.First != pair.Second).ToArray();
         Assert.Equal(["\"r\":", "\"g\":", "\"b\":"], changed.Select(pair => pair.Second.Trim()[..4]));
         Assert.Equal(DemoInspectorRun.EditedFace, ColorText.Format(SavedFace()));
-        Assert.True(ColorText.TryParse(DemoInspectorRun.EditedFace, out var expected));
-        PixelAssert.Near(expected, saved.At(FaceX, FaceY), "the face after the save and the watcher's quiet period");
+        PixelAssert.Near(Drawn(DemoInspectorRun.EditedFace), saved.At(run.FacePoint.X, run.FacePoint.Y), "the face after the save and the watcher's quiet period");
         Assert.Equal(run.Dump("edited"), run.Dump("saved"));
+    }
+
+    // The face as drawn in Light: its colour tinted by the button's normal colour and multiplier, as the dump lists them.
+    private Color Drawn(string face)
+    {
+        var bindings = JsonNode.Parse(run.Dump("before"))!["bindings"]!.AsArray();
+        string LightValue(string property) => bindings.Select(b => b!).First(b => (string?)b["property"] == property)["values"]!["Light"]!.ToString();
+        Assert.True(ColorText.TryParse(face, out var color));
+        Assert.True(ColorText.TryParse(LightValue("normalColor"), out var normal));
+        var multiplier = float.Parse(LightValue("colorMultiplier"), System.Globalization.CultureInfo.InvariantCulture);
+        return color * normal * multiplier;
     }
 
     private Color SavedFace()

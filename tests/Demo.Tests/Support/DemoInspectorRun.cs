@@ -1,4 +1,6 @@
+using System.Numerics;
 using Stage;
+using Stage.Frames;
 using Xunit.Abstractions;
 
 namespace Demo.Tests.Support;
@@ -17,7 +19,14 @@ public sealed class DemoInspectorRun : IDisposable
         Display = new VirtualDisplay(diagnostics);
         OriginalTheme = File.ReadAllBytes(copy.ThemeFile);
         result = new Lazy<ChildProgram.Result>(RunDemo);
+        var scene = DemoAssets.LoadScene(DemoAssets.Open());
+        var button = WidgetGeometry.Of(DemoAssets.Find(scene, "DarkButton").transform, new Rect(0, 0, DemoRun.Width, DemoRun.Height)).Rect;
+        FacePoint = new Vector2(button.x + 10, button.center.Y);
+        SceneManager.UnloadAll();
     }
+
+    /// <summary>A point inside the Dark button, left of its label, where its face colour shows.</summary>
+    public Vector2 FacePoint { get; }
 
     public VirtualDisplay Display { get; }
 

@@ -19,7 +19,7 @@ public sealed class InspectorContrastTests : IDisposable
         SceneFiles.LoadAssemblies([]);
         var (assets, path) = SceneFiles.Open(Repository.DemoScene, null);
         var scene = SceneManager.LoadScene(assets, path);
-        var rows = new SceneAuditor(ConformanceLevel.AA, Screen).Run().Rows.Where(r => r.Kind != AuditedKind.Caret).ToList();
+        var rows = new SceneAuditor(ConformanceLevel.AA, Screen).Run().Rows.Where(r => r.Kind is AuditedKind.Text or AuditedKind.GlyphText).ToList();
         using var player = new Player();
         player.Tick(2f);
         player.Tick();
@@ -32,7 +32,8 @@ public sealed class InspectorContrastTests : IDisposable
             var colour = inspector.Inspect(text, Screen).Bindings.FirstOrDefault(b => b.Kind == "Colors" && b.Property == "color" && b.Writes);
             if (colour is null)
                 continue;
-            var contrast = colour.Values.Single(v => v.Look == row.Variation).Contrast!;
+            var contrast = colour.Values.Single(v => v.Look == row.Variation).Contrast;
+            Assert.True(contrast is not null, $"{row.Path} ({row.Kind}) in {row.Variation} has no contrast beside its colour.");
             Assert.True(Math.Abs(row.Ratio - contrast.Ratio) < 0.01, $"{row.Path} in {row.Variation}: the audit measures {row.Ratio:0.00}, the inspector {contrast.Ratio:0.00}");
             Assert.True((row.Required, row.Passes) == (contrast.Needed, contrast.Passes), $"{row.Path} in {row.Variation}: audit {row.Required} {row.Passes} {row.Exempt} {row.FontSize}, inspector {contrast.Needed} {contrast.Passes}");
             compared++;
