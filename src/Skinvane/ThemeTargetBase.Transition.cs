@@ -12,8 +12,21 @@ public abstract partial class ThemeTargetBase
     /// <remarks>Inside a <see cref="VariationScope"/> the scope's look is applied instead of the announced one.</remarks>
     internal void ApplyAnnounced(VariationId variationId)
     {
-        if (GetTheme() is { } theme && !theme.isDestroyed)
-            variationId = ShownVariation(theme, variationId);
+        var theme = GetTheme();
+        if (theme is null || theme.isDestroyed)
+        {
+            ApplyOrEase(variationId);
+            return;
+        }
+
+        if (KeepsScopedLook(theme, variationId))
+            return;
+        ApplyOrEase(shownLook);
+        NoteShownVersion(theme);
+    }
+
+    private void ApplyOrEase(VariationId variationId)
+    {
         var transition = ThemeTransition.For(this);
         if (transition is null || !transition.Animates)
         {
