@@ -151,4 +151,25 @@ public sealed class VariationScopeTests : IDisposable
             Directory.Delete(directory, recursive: true);
         }
     }
+
+    [Fact]
+    public void Its_field_view_saves_a_name_which_applies_at_once_under_the_scope_undo_name()
+    {
+        var scope = scene.Scope("Light");
+        var image = scene.Card(scope.sceneObject);
+        var view = new ChoosingScopeView(scope);
+
+        view.Choose("Dusk");
+
+        Assert.Equal(("Dusk", false, ScopedScene.DuskColor), (scope.VariationName, view.ValueChanged, image.color));
+        Assert.Equal("Skinvane: Change Variation Scope", view.Undo);
+        Assert.Null(view.Create(scene.Theme));
+    }
+
+    private sealed class ChoosingScopeView(VariationScope scope) : VariationScopeFieldView(UndoNames.ChangeVariationScope, scope)
+    {
+        public string Undo => UndoName;
+
+        public void Choose(string name) => Save(name);
+    }
 }
