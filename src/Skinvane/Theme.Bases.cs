@@ -59,18 +59,6 @@ public partial class Theme : IStoredDataCallback
         return false;
     }
 
-    /// <summary>Whether a base is set on any variation; a theme without bases skips every inheritance step.</summary>
-    internal bool HasBases()
-    {
-        foreach (var variation in variations)
-        {
-            if (variation.BaseId != VariationId.None)
-                return true;
-        }
-
-        return false;
-    }
-
     /// <summary>Refuses a restored file whose bases name a missing variation, the variation itself or a cycle.</summary>
     void IStoredDataCallback.OnAfterRestore()
     {
