@@ -15,7 +15,7 @@ public abstract partial class ThemeTargetBase
     internal VariationId ShownVariation(Theme theme, VariationId announced)
     {
         var shown = ScopedVariation(theme, announced);
-        theme.NoteScopedLook(this, shown == announced ? VariationId.None : shown);
+        theme.NoteScopedLook(this, shown == announced || isDestroyed ? VariationId.None : shown);
         shownLook = shown;
         shownAtVersion = theme.CurrentVersion();
         return shown;
