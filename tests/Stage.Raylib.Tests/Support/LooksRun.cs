@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gallery;
-using Stage.Raylib.Rendering;
+using Stage.Frames;
+using Testing.Support;
 using Xunit.Abstractions;
 
 namespace Stage.Raylib.Tests.Support;
