@@ -24,13 +24,12 @@ public static class LooksScreen
     /// <summary>The folder of the samples' assets next to the program.</summary>
     public static string AssetsRoot => Path.Combine(AppContext.BaseDirectory, "Assets");
 
-    /// <summary>Opens the window on this screen with the window's own options (<paramref name="args"/> without <see cref="Option"/>); with <paramref name="help"/> it first says what the option does.</summary>
-    public static int Run(string[] args, bool help)
-    {
-        if (help)
-            Console.WriteLine($"  {Option,-18} show every look of the samples' theme as a live preview card");
-        return WindowHost.Run([.. args.Where(arg => arg != Option)], () => Build(LoadTheme()), "Skinvane looks");
-    }
+    /// <summary>The line the gallery's help gives the option.</summary>
+    public static string Usage => $"  {Option,-18} show every look of the samples' theme as a live preview card";
+
+    /// <summary>Opens the window on this screen with the window's own options (<paramref name="args"/> without <see cref="Option"/>).</summary>
+    public static int Run(string[] args) =>
+        WindowHost.Run([.. args.Where(arg => arg != Option)], () => Build(LoadTheme()), "Skinvane looks");
 
     /// <summary>Loads the samples' theme from <see cref="AssetsRoot"/>.</summary>
     public static ThemeExtended LoadTheme() => AssetFolder.Open(AssetsRoot).Load<ThemeExtended>(ThemePath);

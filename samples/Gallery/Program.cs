@@ -7,8 +7,10 @@ var stress = args.Contains(StressOption);
 var windowArgs = args.Where(arg => arg != StressOption).ToArray();
 if (args.Contains("--help"))
     Console.WriteLine($"  {StressOption,-18} show 1,000 images and 200 texts instead of the gallery");
+if (args.Contains("--help"))
+    Console.WriteLine(LooksScreen.Usage);
 if (args.Contains(LooksScreen.Option))
-    return LooksScreen.Run(args, args.Contains("--help"));
+    return LooksScreen.Run(args);
 return stress
     ? WindowHost.Run(windowArgs, StressScene.Build, "Stage gallery: stress scene")
     : WindowHost.Run(windowArgs, GalleryScene.Build, "Stage gallery");
