@@ -46,6 +46,9 @@ internal static class SwatchValue
                 sheet.Label(name, inner, display.Text, SwatchLayout.LabelSize);
                 break;
         }
+
+        if (cell.InheritedFrom is { } source)
+            InheritedCaption(sheet, name, rect, source);
     }
 
     /// <summary>Where a colour chip is drawn in its cell.</summary>
@@ -71,6 +74,14 @@ internal static class SwatchValue
         glyph.color = SwatchSheet.Ink;
         glyph.alignment = TextAnchor.MiddleLeft;
         glyph.wrap = false;
+    }
+
+    // An inherited value is drawn like any other, with the look it comes from in small grey type at the cell's top right.
+    private static void InheritedCaption(SwatchSheet sheet, string name, Rect rect, string source)
+    {
+        var caption = sheet.Label(name + ".Inherited", new Rect(rect.x, rect.y + 2, rect.width - SwatchLayout.Padding, SwatchLayout.CaptionSize + 4), "from " + source, SwatchLayout.CaptionSize);
+        caption.alignment = TextAnchor.UpperRight;
+        caption.color = SwatchSheet.Backing;
     }
 
     // A translucent colour shows over black in the chip's lower half and over the paper in its upper half.
