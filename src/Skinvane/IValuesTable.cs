@@ -14,4 +14,7 @@ internal interface IValuesTable
     void FillMissing(VariationId sourceId, VariationId destinationId);
 
     void ClearCache();
+
+    /// <summary>The cells that name an option the table lacks or a variation <paramref name="hasVariation"/> denies, by their path below the table.</summary>
+    IEnumerable<(string relativePath, string detail)> FindDanglingCells(Func<VariationId, bool> hasVariation);
 }

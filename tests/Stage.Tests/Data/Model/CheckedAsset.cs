@@ -2,30 +2,16 @@ using Stage.Data;
 
 namespace Stage.Tests.Data.Model;
 
-/// <summary>An asset with an optional marked field left out while it is default, and a list whose entries it checks once restored.</summary>
-public sealed class CheckedAsset : Asset, IStoredDataCallback
+/// <summary>An asset with a colour and a count that its own strict check refuses below zero.</summary>
+public sealed class CheckedAsset : Asset, IStrictStoredData
 {
-    public List<CheckedPoint> points = [];
+    public Color tint = Color.white;
+    public int count;
+    public Sprite? icon;
 
-    [OmitWhenDefault]
-    public CheckedPoint origin;
-
-    [OmitWhenDefault]
-    public string? note;
-
-    void IStoredDataCallback.OnAfterRestore()
+    public IEnumerable<(string relativePath, string detail)> FindStoredFaults()
     {
-        for (var i = 0; i < points.Count; i++)
-        {
-            if (points[i].x < 0)
-                throw new RefusedFieldException($"points[{i}].x", "A point lies left of the origin.");
-        }
+        if (count < 0)
+            yield return ("count", "The count is below zero.");
     }
-}
-
-/// <summary>Two whole numbers stored by value.</summary>
-public struct CheckedPoint
-{
-    public int x;
-    public int y;
 }
