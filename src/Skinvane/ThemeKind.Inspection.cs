@@ -4,8 +4,8 @@ namespace Skinvane;
 
 public abstract partial class ThemeKind
 {
-    /// <summary>Whether the apply pass of <paramref name="target"/> writes <paramref name="binding"/> for its theme's active variation now, and why not.</summary>
-    internal abstract BindingState StateOf(ThemeTargetBase target, Target binding);
+    /// <summary>Whether the apply pass of <paramref name="target"/> writes <paramref name="binding"/> for <paramref name="shown"/>, the look it shows, and why not.</summary>
+    internal abstract BindingState StateOf(ThemeTargetBase target, Target binding, VariationId shown);
 
     /// <summary>The bound property's current value on the widget, read through the accessor the pass uses; null without one.</summary>
     internal abstract object? ReadWidget(Target binding);

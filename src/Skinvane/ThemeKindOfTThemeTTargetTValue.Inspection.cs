@@ -7,12 +7,12 @@ namespace Skinvane;
 public sealed partial class ThemeKind<TTheme, TTarget, TValue>
 {
     /// <inheritdoc/>
-    internal override BindingState StateOf(ThemeTargetBase target, Target binding)
+    internal override BindingState StateOf(ThemeTargetBase target, Target binding, VariationId shown)
     {
         var theme = target.GetTheme();
-        if (theme is not TTheme typed || !target.AppliesVariation(theme.ActiveVariationId))
+        if (theme is not TTheme typed || !target.AppliesVariation(shown))
             return BindingState.NoTheme;
-        var variation = new VariationValues<TValue>(Facade(typed), theme.ActiveVariationId);
+        var variation = new VariationValues<TValue>(Facade(typed), shown);
         return ThemeTargetBase.WriteState(binding, ref variation, out _);
     }
 

@@ -35,10 +35,11 @@ public static class ThemeBindings
         var theme = EngineObject.IsAlive(holder.GetTheme()) ? holder.GetTheme() : null;
         var facade = theme is null ? null : kind.FacadeOf(theme);
         var option = facade?.GetOption(binding.OptionId);
-        var values = option is null ? [] : ValuesOf(kind, theme!, facade!, option.Id);
+        var shown = theme is null ? VariationId.None : holder.ShownLook(theme);
+        var values = option is null ? [] : ValuesOf(kind, theme!, facade!, option.Id, shown);
         var active = values.FirstOrDefault(value => value.IsActive);
         var shows = active is not null && kind.Shows(theme!, binding, active.Value);
-        return new InspectedBinding(holder, kind, binding, theme, option, kind.StateOf(holder, binding), values, kind.ReadWidget(binding), shows);
+        return new InspectedBinding(holder, kind, binding, theme, option, kind.StateOf(holder, binding, shown), values, kind.ReadWidget(binding), shows);
     }
 
     /// <summary>Every theme target of the loaded scenes, inactive ones included, parents before children.</summary>
@@ -60,14 +61,16 @@ public static class ThemeBindings
         return targets;
     }
 
-    private static InspectedValue[] ValuesOf(ThemeKind kind, Theme theme, Theme.IValuesWrapper facade, OptionId option)
+    private static InspectedValue[] ValuesOf(ThemeKind kind, Theme theme, Theme.IValuesWrapper facade, OptionId option, VariationId shown)
     {
         var variations = theme.Variations;
         var values = new InspectedValue[variations.Count];
         for (var i = 0; i < variations.Count; i++)
         {
             var id = variations[i].Id;
-            values[i] = new InspectedValue(variations[i], kind.GetValue(theme, id, option), facade.HasValue(id, option), id == theme.ActiveVariationId);
+            var inherited = facade.IsInherited(id, option);
+            var source = inherited ? theme.GetVariation(facade.ValueSource(id, option)) : null;
+            values[i] = new InspectedValue(variations[i], kind.GetValue(theme, id, option), facade.HasValue(id, option) && !inherited, id == shown, source);
         }
         return values;
     }

@@ -33,6 +33,7 @@ public sealed class ThemeEditHistory
         ArgumentNullException.ThrowIfNull(theme);
         ArgumentNullException.ThrowIfNull(kind);
         var before = kind.GetValue(theme, variationId, optionId);
+        var hadOwnValue = HasOwnValue(theme, kind, variationId, optionId);
         if (!kind.Write(theme, variationId, optionId, value))
             return false;
         if (merge && done.Count > savedDepth && done.Count > 0 && done[^1] is var last
@@ -46,7 +47,7 @@ public sealed class ThemeEditHistory
         if (savedDepth > done.Count)
             savedDepth = -1;
         undone.Clear();
-        done.Add(new ThemeEdit(theme, kind, variationId, optionId, before, value));
+        done.Add(new ThemeEdit(theme, kind, variationId, optionId, before, value, hadOwnValue));
         return true;
     }
 
@@ -57,7 +58,10 @@ public sealed class ThemeEditHistory
         if (done.Count == 0)
             return null;
         var edit = done[^1];
-        edit.Kind.Write(edit.Theme, edit.VariationId, edit.OptionId, edit.Before);
+        if (edit.HadOwnValue)
+            edit.Kind.Write(edit.Theme, edit.VariationId, edit.OptionId, edit.Before);
+        else
+            edit.Kind.FacadeOf(edit.Theme)!.ClearValue(edit.VariationId, edit.OptionId);
         done.RemoveAt(done.Count - 1);
         undone.Add(edit);
         return edit;
@@ -74,6 +78,13 @@ public sealed class ThemeEditHistory
         undone.RemoveAt(undone.Count - 1);
         done.Add(edit);
         return edit;
+    }
+
+    // A look without a value of its own reads its base's or the kind's default; undoing an edit of it drops the value again.
+    private static bool HasOwnValue(Theme theme, ThemeKind kind, VariationId variationId, OptionId optionId)
+    {
+        var facade = kind.FacadeOf(theme)!;
+        return facade.HasValue(variationId, optionId) && !facade.IsInherited(variationId, optionId);
     }
 
     /// <summary>Records that the themes as they are now have been saved.</summary>

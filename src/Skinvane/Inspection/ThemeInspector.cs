@@ -115,7 +115,7 @@ public sealed class ThemeInspector : IInspector
         [.. binding.Values.Select(value => Describe(binding.Kind, value, TextContrast.Measure(binding, value.Variation.Name, list, screen)))]);
 
     private InspectorValue Describe(ThemeKind kind, InspectedValue value, InspectorContrast? contrast) =>
-        new(value.Variation.Name, CellText.Format(kind, value.Value, folder), CellDisplay.Of(kind, value.Value), value.IsActive, Contrast: contrast);
+        new(value.Variation.Name, CellText.Format(kind, value.Value, folder), CellDisplay.Of(kind, value.Value), value.IsActive, value.Source?.Name, contrast);
 
     private bool Holds(string path, Type valueType)
     {

@@ -232,7 +232,9 @@ internal sealed class InspectorPanel
     public static string ContrastFigure(InspectorContrast contrast) =>
         FormattableString.Invariant($"{contrast.Ratio:0.0}{(contrast.Passes ? string.Empty : "!")}");
 
-    private static string Caption(InspectorValue value) => value.Display.Caption ?? value.Text;
+    // A look that reads its value from a base says so with an arrow up; the editor names the base.
+    private static string Caption(InspectorValue value) =>
+        (value.InheritedFrom is null ? string.Empty : "\u2191") + (value.Display.Caption ?? value.Text);
 
     private static float HeightOf(InspectorBinding binding) => binding.Reason is null ? RowHeight : RowHeight + ReasonHeight;
 }

@@ -44,7 +44,7 @@ public sealed class DemoInspectionTests : IDisposable
     }
 
     [Fact]
-    public void The_dark_buttons_face_colour_is_listed_with_its_option_and_its_value_in_all_three_looks()
+    public void The_dark_buttons_face_colour_is_listed_with_its_option_and_its_value_in_every_look()
     {
         var assets = DemoAssets.Open();
         var theme = DemoAssets.LoadTheme(assets);
@@ -55,7 +55,7 @@ public sealed class DemoInspectionTests : IDisposable
         var report = new ThemeInspector(assets).Inspect(DemoAssets.Find(scene, "DarkButton"), Screen);
 
         var face = report.Bindings.First(b => b.Kind == "Colors" && b.Property == "color");
-        Assert.Equal(["Light", "Dark", "Contrast"], face.Values.Select(v => v.Look));
+        Assert.Equal(theme.Variations.Select(v => v.Name), face.Values.Select(v => v.Look));
         Assert.Equal(
             theme.Variations.Select(v => ColorText.Format(theme.Colors.Get(v.Id, face.Option))),
             face.Values.Select(v => v.Text));

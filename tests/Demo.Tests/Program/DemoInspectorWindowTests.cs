@@ -10,14 +10,14 @@ namespace Demo.Tests.Program;
 public sealed class DemoInspectorWindowTests(DemoInspectorRun run) : IClassFixture<DemoInspectorRun>
 {
     [SkippableFact]
-    public void The_dump_lists_the_face_colours_option_with_its_value_in_all_three_looks()
+    public void The_dump_lists_the_face_colours_option_with_its_value_in_every_look()
     {
         var face = FaceBinding(run.Dump("before"));
 
         Assert.Equal("Background", (string?)face["target"]);
         Assert.True((bool)face["writes"]!);
         var values = face["values"]!.AsObject();
-        Assert.Equal(["Light", "Dark", "Contrast"], values.Select(pair => pair.Key));
+        Assert.Equal(run.Looks, values.Select(pair => pair.Key));
         Assert.Equal("#2E6BDBFF", (string?)values["Light"]);
         Assert.Equal("Background/Screen/VariationsPanel/DarkButton", (string?)JsonNode.Parse(run.Dump("before"))!["object"]);
     }

@@ -19,11 +19,16 @@ public sealed class DemoInspectorRun : IDisposable
         Display = new VirtualDisplay(diagnostics);
         OriginalTheme = File.ReadAllBytes(copy.ThemeFile);
         result = new Lazy<ChildProgram.Result>(RunDemo);
-        var scene = DemoAssets.LoadScene(DemoAssets.Open());
+        var assets = DemoAssets.Open();
+        Looks = [.. DemoAssets.LoadTheme(assets).Variations.Select(v => v.Name)];
+        var scene = DemoAssets.LoadScene(assets);
         var button = WidgetGeometry.Of(DemoAssets.Find(scene, "DarkButton").transform, new Rect(0, 0, DemoRun.Width, DemoRun.Height)).Rect;
         FacePoint = new Vector2(button.x + 10, button.center.Y);
         SceneManager.UnloadAll();
     }
+
+    /// <summary>The names of the demo theme's looks, in order.</summary>
+    public IReadOnlyList<string> Looks { get; }
 
     /// <summary>A point inside the Dark button, left of its label, where its face colour shows.</summary>
     public Vector2 FacePoint { get; }

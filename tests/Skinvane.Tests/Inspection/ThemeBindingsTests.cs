@@ -49,6 +49,40 @@ public sealed class ThemeBindingsTests : IDisposable
         Assert.Equal(("Dusk", Color.white, false), (dusk.Variation.Name, (Color)dusk.Value!, dusk.IsSet));
     }
 
+    [Fact]
+    public void A_derived_look_without_a_value_of_its_own_names_the_base_it_reads_from()
+    {
+        var image = scene.AddWidget<Image>();
+        var target = scene.AddTarget<ThemeTarget>();
+        var option = scene.Option(scene.Theme.Colors, Color.red, Color.blue);
+        var dim = scene.Theme.AddVariation("Dim", ThemeFixture.Dark);
+        var dimmer = scene.Theme.AddVariation("Dimmer", dim.Id);
+        ThemedScene.Bind(target, nameof(Theme.Colors), image, "color", option);
+
+        var values = ThemeBindings.Of(image.sceneObject)[0].Values;
+
+        Assert.Equal(
+            [("Light", true, null), ("Dark", true, null), ("Dim", false, "Dark"), ("Dimmer", false, "Dark")],
+            values.Select(v => (v.Variation.Name, v.IsSet, v.Source?.Name)));
+        Assert.Equal(Color.blue, (Color)values[3].Value!);
+    }
+
+    [Fact]
+    public void A_target_under_a_scope_is_marked_and_judged_in_the_scopes_look()
+    {
+        var image = scene.AddWidget<Image>("Face");
+        var target = scene.AddTarget<ThemeTarget>(image.sceneObject);
+        ThemedScene.Bind(target, nameof(Theme.Colors), image, "color", scene.Option(scene.Theme.Colors, Color.red, Color.blue));
+        image.sceneObject.AddComponent<VariationScope>().VariationName = "Dark";
+        target.Init();
+
+        var binding = ThemeBindings.Of(image.sceneObject).Single();
+
+        Assert.Equal("Dark", binding.ActiveValue!.Variation.Name);
+        Assert.True(binding.ShowsActiveValue);
+        Assert.Equal(Color.blue, image.color);
+    }
+
     public static TheoryData<string, BindingState> Skips => new()
     {
         { "switched off", BindingState.Disabled },

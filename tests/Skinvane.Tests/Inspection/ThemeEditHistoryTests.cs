@@ -83,4 +83,18 @@ public sealed class ThemeEditHistoryTests
         Assert.NotNull(history.NextUndo);
         Assert.Null(history.NextRedo);
     }
+
+    [Fact]
+    public void Undoing_an_edit_of_a_look_that_read_its_base_makes_it_read_the_base_again()
+    {
+        var dim = fixture.Theme.AddVariation("Dim", ThemeFixture.Dark).Id;
+        fixture.Theme.Colors.Set(ThemeFixture.Dark, face, Color.blue);
+
+        history.Set(fixture.Theme, Theme.ColorsKind, dim, face, Color.red);
+        history.Undo();
+        fixture.Theme.Colors.Set(ThemeFixture.Dark, face, Color.green);
+
+        Assert.True(fixture.Theme.Colors.IsInherited(dim, face));
+        Assert.Equal(Color.green, fixture.Theme.Colors.Get(dim, face));
+    }
 }
