@@ -6,15 +6,10 @@ namespace Stage.Data;
 internal static class StoredColors
 {
     /// <summary>The colour a hex text names; anything else fails with the form that is expected.</summary>
-    public static Color ReadHex(string text, JsonPath path, ReadContext context)
-    {
-        var digits = text.StartsWith('#') ? text[1..] : string.Empty;
-        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value))
-            throw context.Fail(path, $"Expected a colour ({{\"r\", \"g\", \"b\", \"a\"}}, \"#RRGGBB\" or \"#RRGGBBAA\"), found the text '{text}'.");
-        if (digits.Length == 6)
-            value = (value << 8) | 0xFF;
-        return Color.FromBytes((byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value);
-    }
+    public static Color ReadHex(string text, JsonPath path, ReadContext context) =>
+        ColorText.TryParse(text, out var color)
+            ? color
+            : throw context.Fail(path, $"Expected a colour ({{\"r\", \"g\", \"b\", \"a\"}}, \"#RRGGBB\" or \"#RRGGBBAA\"), found the text '{text}'.");
 
     /// <summary>Refuses a channel outside 0 to 1 when the read is strict; a lenient read keeps it, as stored files may rely on it.</summary>
     public static void CheckRange(Color color, JsonPath path, ReadContext context)

@@ -1,8 +1,8 @@
 using System.Globalization;
 
-namespace Stage.Inspection;
+namespace Stage;
 
-/// <summary>Colours as the inspector writes and reads them: <c>#RRGGBBAA</c>, each channel rounded to a byte.</summary>
+/// <summary>Colours as text: written as <c>#RRGGBBAA</c>, each channel rounded to a byte; read from <c>#RRGGBB</c> or <c>#RRGGBBAA</c>, as stored files and the inspector take them.</summary>
 public static class ColorText
 {
     /// <summary>The colour as <c>#RRGGBBAA</c>.</summary>
