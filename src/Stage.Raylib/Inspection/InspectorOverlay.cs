@@ -53,8 +53,9 @@ internal sealed class InspectorOverlay(InspectorSession session) : IFrameOverlay
     {
         if (!session.Visible)
             return;
-        Outline(session.Hovered, screen, PanelLook.Hovered, 1f);
-        Outline(session.Pinned, screen, PanelLook.Pinned, 2f);
+        var limit = panel.LeftEdge(screen);
+        Outline(session.Hovered, screen, limit, PanelLook.Hovered, 1f);
+        Outline(session.Pinned, screen, limit, PanelLook.Pinned, 2f);
     }
 
     private void TakeKeys(InputState state, DrawList list)
@@ -127,12 +128,18 @@ internal sealed class InspectorOverlay(InspectorSession session) : IFrameOverlay
         return null;
     }
 
-    private static void Outline(SceneObject? sceneObject, Rect screen, Color color, float thickness)
+    // An upright outline stops at the panel's edge, so that a widget under the panel does not draw over it.
+    private static void Outline(SceneObject? sceneObject, Rect screen, float limit, Color color, float thickness)
     {
         if (!EngineObject.IsAlive(sceneObject) || !sceneObject.activeInHierarchy)
             return;
         var geometry = WidgetGeometry.Of(sceneObject.transform, screen);
+        var rect = geometry.Rect;
+        if (geometry.Angle == 0f)
+            rect.width = Math.Min(rect.xMax, limit) - rect.x;
+        if (rect.width <= 0f)
+            return;
         using var rotation = new RotationScope(geometry);
-        Painter.OutlineRect(geometry.Rect, thickness, ColorConversion.ToNative(color));
+        Painter.OutlineRect(rect, thickness, ColorConversion.ToNative(color));
     }
 }

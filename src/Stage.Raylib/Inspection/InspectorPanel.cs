@@ -39,6 +39,10 @@ internal sealed class InspectorPanel
     public bool Covers(Vector2 point, Rect screen) =>
         panel is not null && panel.activeSelf && WidgetGeometry.Of(panel.transform, screen).Contains(point);
 
+    /// <summary>The left edge of the panel in scene pixels while it shows, else the right edge of the screen.</summary>
+    public float LeftEdge(Rect screen) =>
+        panel is not null && panel.activeSelf ? WidgetGeometry.Of(panel.transform, screen).Rect.x : screen.xMax;
+
     /// <summary>Shows what the session holds now, or hides the panel while the session is not visible.</summary>
     public void Update(Rect screen)
     {
