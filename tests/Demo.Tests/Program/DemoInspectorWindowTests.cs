@@ -72,6 +72,16 @@ public sealed class DemoInspectorWindowTests(DemoInspectorRun run) : IClassFixtu
         return color * normal * multiplier;
     }
 
+    [SkippableFact]
+    public void Dragging_the_editors_lightness_slider_changes_the_colour_and_one_undo_takes_the_whole_drag_back()
+    {
+        var slid = (string?)FaceBinding(run.Dump("slid"))["values"]!["Light"];
+
+        Assert.NotEqual(DemoInspectorRun.EditedFace, slid);
+        Assert.Equal(DemoInspectorRun.EditedFace, (string?)FaceBinding(run.Dump("slid-undone"))["values"]!["Light"]);
+        Assert.Equal(DemoInspectorRun.EditedFace, ColorText.Format(SavedFace()));
+    }
+
     private Color SavedFace()
     {
         var json = JsonNode.Parse(run.SavedTheme)!;

@@ -53,7 +53,7 @@ public sealed class DemoInspectorRun : IDisposable
         }
     }
 
-    /// <summary>The dump the script wrote at <paramref name="moment"/>: "clicked", "walked", "before", "edited", "undone" or "saved".</summary>
+    /// <summary>The dump the script wrote at <paramref name="moment"/>: "clicked", "walked", "before", "edited", "undone", "saved", "slid" or "slid-undone".</summary>
     public string Dump(string moment)
     {
         _ = Result;
@@ -98,6 +98,20 @@ public sealed class DemoInspectorRun : IDisposable
             "wait 40",
             $"inspect-dump {Path.Join(folder, "saved.json")}",
             $"screenshot {Path.Join(folder, "saved.png")}",
+            // The panel's own editor: open Light's face colour, drag its lightness slider, undo the drag; the run
+            // then ends with that change unsaved, and a scripted run does not wait to be asked about it.
+            "click InspectorCell0_0",
+            "wait 2",
+            "press EditorTrack0",
+            "wait 2",
+            "move EditorFigure0",
+            "wait 2",
+            "release",
+            "wait 2",
+            $"inspect-dump {Path.Join(folder, "slid.json")}",
+            "inspect-undo",
+            $"inspect-dump {Path.Join(folder, "slid-undone.json")}",
+            "inspect-redo",
         ]);
         // The edit is of the Light look, so the desktop's own light or dark setting must not choose the look.
         var environment = new Dictionary<string, string?> { ["STAGE_APPEARANCE"] = "none" };
