@@ -20,7 +20,7 @@ public static class SceneLookup
 
     /// <summary>One line per object of the loaded scenes, depth first: its path of names from the root, and whether it is inactive.</summary>
     public static IEnumerable<string> DescribeObjects() =>
-        All().Select(o => o.activeInHierarchy ? PathOf(o) : PathOf(o) + " (inactive)");
+        All().Select(o => o.activeInHierarchy ? ScenePath.Of(o) : ScenePath.Of(o) + " (inactive)");
 
     /// <summary>Every object of the loaded scenes, parents before children.</summary>
     private static IEnumerable<SceneObject> All()
@@ -46,13 +46,5 @@ public static class SceneLookup
             for (var i = transform.childCount - 1; i >= 0; i--)
                 pending.Push(transform.GetChild(i));
         }
-    }
-
-    private static string PathOf(SceneObject sceneObject)
-    {
-        var path = sceneObject.name;
-        for (var parent = sceneObject.transform.parent; parent is not null; parent = parent.parent)
-            path = parent.sceneObject.name + "/" + path;
-        return path;
     }
 }

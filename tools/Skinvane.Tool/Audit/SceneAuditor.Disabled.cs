@@ -18,7 +18,7 @@ internal sealed partial class SceneAuditor
                 continue;
             var enabled = (frame.DrawList.Graphics[face], EnabledTint(selectable));
             var (enabledRatio, disabledRatio) = WeakestLabel(frame, selectable, enabled) ?? FaceChange(frame, face, enabled);
-            margins.Add(new DisabledMargin(frame.Variation, PathOf(selectable.sceneObject), enabledRatio, disabledRatio));
+            margins.Add(new DisabledMargin(frame.Variation, ScenePath.Of(selectable.sceneObject), enabledRatio, disabledRatio));
         }
     }
 

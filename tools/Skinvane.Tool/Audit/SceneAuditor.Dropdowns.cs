@@ -19,7 +19,7 @@ internal sealed partial class SceneAuditor
             var size = template?.fontSize ?? Dropdown.defaultItemFontSize;
             var list = new Backdrop(ColorBlend.Over(dropdown.listColor, HeadlessFrame.ClearColor), []);
             var highlight = new Backdrop(ColorBlend.Over(dropdown.itemHighlightColor, list.Color), []);
-            var path = PathOf(template?.sceneObject ?? dropdown.sceneObject);
+            var path = ScenePath.Of(template?.sceneObject ?? dropdown.sceneObject);
             var exempt = !dropdown.interactable || (template is not null && ContrastRequirement.IsExempt(template));
             var content = string.Join(", ", dropdown.options);
             rows.Add(MeasureItems(frame, path, content, color, size, ContrastRequirement.IsBold(template?.font), list, exempt));

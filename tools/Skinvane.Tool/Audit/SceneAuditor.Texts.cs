@@ -68,7 +68,7 @@ internal sealed partial class SceneAuditor
         return new AuditRow
         {
             Variation = variation,
-            Path = PathOf(owner),
+            Path = ScenePath.Of(owner),
             Kind = kind,
             Content = string.Empty,
             FontSize = 0f,

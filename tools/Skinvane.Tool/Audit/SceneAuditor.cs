@@ -93,15 +93,6 @@ internal sealed partial class SceneAuditor(ConformanceLevel level, Rect screen)
         AddDisabledMargins(frame, margins);
     }
 
-    private static string PathOf(SceneObject sceneObject)
-    {
-        var names = new List<string>();
-        for (var transform = sceneObject.transform; transform is not null; transform = transform.parent)
-            names.Add(transform.sceneObject.name);
-        names.Reverse();
-        return string.Join('/', names);
-    }
-
     private sealed record Frame(string Variation, DrawList DrawList, BackdropComposer Composer)
     {
         public int IndexOf(Graphic? graphic) => graphic is null ? -1 : IndexIn(DrawList.Graphics, graphic);

@@ -1,4 +1,4 @@
-namespace Stage.Inspection;
+namespace Stage;
 
 /// <summary>The path of names by which tools name a scene object.</summary>
 public static class ScenePath
