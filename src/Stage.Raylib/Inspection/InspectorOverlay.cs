@@ -29,8 +29,6 @@ internal sealed class InspectorOverlay(InspectorSession session) : IFrameOverlay
         if (!state.PointerPresent || panel.Covers(state.PointerPosition, state.ScreenRect))
         {
             session.Hover(null);
-            if (panel.Editor.Drag(state.PointerPosition, state.PointerDown, pressed, state.ScreenRect))
-                state.PointerPresent = false;
             return;
         }
         var hit = FindWidget(list, state.PointerPosition, state.ScreenRect);

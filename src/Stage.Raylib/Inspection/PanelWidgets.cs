@@ -55,6 +55,16 @@ internal static class PanelWidgets
         return field;
     }
 
+    /// <summary>A slider from 0 to 1 at <paramref name="value"/> that calls <paramref name="changed"/> as it moves.</summary>
+    public static Slider Slider(Transform parent, string name, Rect rect, float value, Action<float> changed)
+    {
+        var slider = Place(parent, name, rect.x, rect.y, rect.width, rect.height).AddComponent<Slider>();
+        (slider.trackColor, slider.fillColor, slider.handleColor, slider.handleSize) = (PanelLook.Field, PanelLook.Button, PanelLook.Text, 10f);
+        slider.SetValueWithoutNotify(value);
+        slider.onValueChanged.AddListener(changed);
+        return slider;
+    }
+
     /// <summary>A rectangle outlined by four thin boxes, drawn over what lies inside it.</summary>
     public static void Frame(Transform parent, string name, Rect rect, Color color, float thickness = 1f)
     {

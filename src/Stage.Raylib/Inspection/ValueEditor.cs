@@ -15,15 +15,14 @@ internal sealed class ValueEditor(InspectorSession session)
     private const float TrackWidth = 250f;
     private const int ChoicesShown = 8;
 
-    private readonly Image[] tracks = new Image[3];
-    private readonly Image[] knobs = new Image[3];
+    private readonly Slider[] channels = new Slider[3];
+    private readonly bool[] dragged = new bool[3];
     private readonly Text[] figures = new Text[3];
     private SceneObject? root;
     private InputField? textField;
     private Text? current;
     private OklchSliders sliders;
     private Color slidersColor;
-    private int dragging = -1;
     private int choicePage;
     private string builtFor = string.Empty;
 
@@ -37,7 +36,6 @@ internal sealed class ValueEditor(InspectorSession session)
     public void Select(CellChoice? cell)
     {
         Selected = cell;
-        dragging = -1;
         choicePage = 0;
         DestroyRoot();
     }
@@ -58,24 +56,6 @@ internal sealed class ValueEditor(InspectorSession session)
         if (root is null)
             Build(parent, area, value);
         Refresh(value);
-    }
-
-    /// <summary>Moves a colour slider under the pointer while its button is held; true when the pointer works a slider.</summary>
-    public bool Drag(Vector2 pointer, bool down, bool pressed, Rect screen)
-    {
-        if (!down)
-        {
-            dragging = -1;
-            return false;
-        }
-        if (pressed)
-            dragging = Array.FindIndex(tracks, track => EngineObject.IsAlive(track) && WidgetGeometry.Of(track.transform, screen).Contains(pointer));
-        if (dragging < 0 || Selected is not { } cell)
-            return false;
-        var rect = WidgetGeometry.Of(tracks[dragging].transform, screen).Rect;
-        sliders.Set(dragging, (pointer.X - rect.x) / rect.width);
-        Apply(cell, ColorText.Format(slidersColor = sliders.ToColor()), merge: !pressed);
-        return true;
     }
 
     private void Build(Transform parent, Rect area, InspectorValue value)
@@ -114,10 +94,8 @@ internal sealed class ValueEditor(InspectorSession session)
         {
             var y = 82 + i * 28;
             figures[i] = PanelWidgets.Label(at, $"EditorFigure{i}", new Rect(0, y, 70, 20), string.Empty, PanelLook.SmallSize);
-            tracks[i] = PanelWidgets.Box(at, $"EditorTrack{i}", new Rect(74, y + 4, TrackWidth, 12), PanelLook.Field);
-            knobs[i] = PanelWidgets.Box(tracks[i].transform, $"EditorKnob{i}", new Rect(0, -3, 4, 18), PanelLook.Text);
-            knobs[i].raycastTarget = false;
             var index = i;
+            channels[i] = PanelWidgets.Slider(at, $"EditorSlider{i}", new Rect(74, y + 2, TrackWidth, 16), sliders.Get(i), v => Slide(cell, index, v));
             PanelWidgets.Button(at, $"EditorLess{i}", new Rect(332, y, 26, 20), "-", () => Step(cell, index, -0.01f));
             PanelWidgets.Button(at, $"EditorMore{i}", new Rect(362, y, 26, 20), "+", () => Step(cell, index, 0.01f));
         }
@@ -168,7 +146,7 @@ internal sealed class ValueEditor(InspectorSession session)
             current.text = Describe(value);
         if (textField is not null && !textField.isFocused && textField.text != value.Text)
             textField.text = value.Text;
-        if (Selected?.Display != InspectorDisplayKind.Color || !EngineObject.IsAlive(tracks[0]))
+        if (Selected?.Display != InspectorDisplayKind.Color || !EngineObject.IsAlive(channels[0]))
             return;
         // A colour changed elsewhere (undo, a script, a reload) moves the sliders; the editor's own moves keep their hue.
         if (ColorText.Format(value.Display.Color) != ColorText.Format(slidersColor))
@@ -176,7 +154,9 @@ internal sealed class ValueEditor(InspectorSession session)
         for (var i = 0; i < 3; i++)
         {
             figures[i].text = sliders.Describe(i);
-            knobs[i].transform.PlaceInParent(sliders.Get(i) * (TrackWidth - 4), -3, 4, 18);
+            // A drag ends when the slider is let go; the next change starts a new undo step.
+            dragged[i] &= channels[i].currentSelectionState == SelectionState.Pressed;
+            channels[i].SetValueWithoutNotify(sliders.Get(i));
         }
     }
 
@@ -187,6 +167,16 @@ internal sealed class ValueEditor(InspectorSession session)
             return text;
         var verdict = contrast.Passes ? "passes" : "fails";
         return text + FormattableString.Invariant($"; contrast {contrast.Ratio:0.00}:1 {verdict} AA ({contrast.Needed:0.#}), APCA Lc {contrast.Lightness:0.0}");
+    }
+
+    // The changes of one drag of a slider are one edit: the first starts it, the others continue it until the
+    // slider is let go (see Refresh).
+    private void Slide(CellChoice cell, int index, float fraction)
+    {
+        var merge = dragged[index];
+        dragged[index] = true;
+        sliders.Set(index, fraction);
+        Apply(cell, ColorText.Format(slidersColor = sliders.ToColor()), merge);
     }
 
     private void Step(CellChoice cell, int index, float step)

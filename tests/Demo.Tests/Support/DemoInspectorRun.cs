@@ -102,7 +102,7 @@ public sealed class DemoInspectorRun : IDisposable
             // then ends with that change unsaved, and a scripted run does not wait to be asked about it.
             "click InspectorCell0_0",
             "wait 2",
-            "press EditorTrack0",
+            "press EditorSlider0",
             "wait 2",
             "move EditorFigure0",
             "wait 2",
