@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Numerics;
-using Stage.Frames;
 using Stage.Inspection;
 using Stage.UI;
 
