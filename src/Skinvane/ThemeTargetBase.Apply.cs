@@ -81,7 +81,7 @@ public abstract partial class ThemeTargetBase
     private void WriteValues<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets)
     {
         var variation = new VariationValues<TValue>(values, variationId);
-        var track = RecordingTrack<TValue>();
+        var track = values.Track;
         var registry = PropertyWrappers<TValue>.Registry;
         var comparer = values.Comparer;
         foreach (var target in targets)
