@@ -13,7 +13,7 @@ public sealed partial class ThemeKind<TTheme, TTarget, TValue>
         if (theme is not TTheme typed || !target.AppliesVariation(shown))
             return BindingState.NoTheme;
         var variation = new VariationValues<TValue>(Facade(typed), shown);
-        return ThemeTargetBase.WriteState(binding, ref variation, out _);
+        return ThemeTargetBase.WriteState(PropertyWrappers<TValue>.Registry, binding, ref variation, out _);
     }
 
     /// <inheritdoc/>
