@@ -6,6 +6,7 @@ namespace Skinvane;
 public partial class Theme
 {
     /// <summary>The variation whose values the theme targets show; setting another one announces it.</summary>
+    /// <remarks>Setting the active one again is silent, unless a subscriber failed during the last announcement.</remarks>
     /// <exception cref="ArgumentException">The theme has no variation with that identifier.</exception>
     public VariationId ActiveVariationId
     {
@@ -13,7 +14,7 @@ public partial class Theme
         set
         {
             CheckHasVariation(value);
-            if (value == activeVariationId)
+            if (value == activeVariationId && !announcementFailed)
                 return;
             activeVariationId = value;
             CurrentVariationChanged();
