@@ -6,6 +6,7 @@ namespace Skinvane.Tool.Swatch;
 /// <param name="Kind">The value kind's name.</param>
 /// <param name="Option">The option's name.</param>
 /// <param name="Variation">The variation's name.</param>
-/// <param name="Rect">The cell, in sheet pixels.</param>
+/// <param name="Rect">The cell, in pixels of its page.</param>
 /// <param name="Value">The value shown.</param>
-internal sealed record SwatchCell(string Kind, string Option, string Variation, Rect Rect, object? Value);
+/// <param name="Page">The index of the page the cell is drawn on.</param>
+internal sealed record SwatchCell(string Kind, string Option, string Variation, Rect Rect, object? Value, int Page = 0);
