@@ -16,7 +16,7 @@ internal sealed class TransitionRun : IFrameCallback
     private VariationId passVariationId;
     private bool restarted;
     private VariationId variationId;
-    private float start;
+    private double start;
     private float duration;
     private ThemeEasing easing;
     private bool unscaledTime;
@@ -96,7 +96,7 @@ internal sealed class TransitionRun : IFrameCallback
             return false;
         }
 
-        var progress = (Now - start) / duration;
+        var progress = (float)((Now - start) / duration);
         var last = !(progress < 1f);
         StepAll(EasingCurves.Evaluate(easing, progress), last);
         if (last)
@@ -104,7 +104,8 @@ internal sealed class TransitionRun : IFrameCallback
         return !last;
     }
 
-    private float Now => unscaledTime ? Time.unscaledTime : Time.time;
+    // The double clock, so that a switch still ends after days of running, when the float clock moves in steps of a second or more.
+    private double Now => unscaledTime ? Time.unscaledTimeAsDouble : Time.timeAsDouble;
 
     private static TransitionTrack<TValue> MakeTrack<TValue>(IThemeInterpolation<TValue> interpolation)
     {
