@@ -13,6 +13,7 @@ public partial class Theme
         get => activeVariationId;
         set
         {
+            MainThread.Require("Theme.ActiveVariationId");
             CheckHasVariation(value);
             if (value == activeVariationId && !announcementFailed)
                 return;

@@ -43,6 +43,7 @@ public partial class Theme
     /// <summary>Closes the open batch and announces once when a change was held back; without an open batch it does nothing.</summary>
     public void EndUpdate()
     {
+        MainThread.Require("Theme.EndUpdate");
         if (!delayUpdateEvent)
             return;
         delayUpdateEvent = false;
