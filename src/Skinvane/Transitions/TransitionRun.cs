@@ -105,6 +105,14 @@ internal sealed class TransitionRun : IFrameCallback
     }
 
     // The double clock, so that a switch still ends after days of running, when the float clock moves in steps of a second or more.
+    /// <summary>Ends the switch where an instant switch would have left it, as the player stops before its last frame.</summary>
+    public void OnDropped()
+    {
+        if (used > 0 && !owner.isDestroyed && owner.CanApply(variationId))
+            StepAll(1f, last: true);
+        Stop();
+    }
+
     private double Now => unscaledTime ? Time.unscaledTimeAsDouble : Time.timeAsDouble;
 
     private static TransitionTrack<TValue> MakeTrack<TValue>(IThemeInterpolation<TValue> interpolation)

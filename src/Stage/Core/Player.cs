@@ -17,7 +17,7 @@ public sealed class Player : IDisposable
         Application.BeginPlaying();
         MainThread.BeginPlayer();
         Time.Reset();
-        FrameCallbacks.Clear();
+        FrameCallbacks.DropAll();
     }
 
     /// <summary>The number of frames ticked so far.</summary>
@@ -53,6 +53,7 @@ public sealed class Player : IDisposable
         if (disposed)
             return;
         disposed = true;
+        FrameCallbacks.DropAll();
         MainThread.EndPlayer();
         Application.EndPlaying();
     }

@@ -62,4 +62,21 @@ public sealed partial class ThemeTargetTransitionTests
 
         Assert.Equal(ThemeTransition.MaxDuration, scene.Transition.Duration);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_switch_cut_short_by_the_player_stopping_or_a_new_one_ends_where_an_instant_switch_would(bool newPlayer)
+    {
+        var (_, image, option) = scene.ColouredImage();
+        scene.Theme.ActiveVariationId = ThemeFixture.Dark;
+        scene.Advance(0.25f);
+
+        scene.StopPlayer();
+        using var next = newPlayer ? new Player() : null;
+        next?.Tick();
+
+        TransitionScene.AssertSameBits(scene.Theme.Colors.Get(ThemeFixture.Dark, option), image.color);
+        Assert.Equal(0, FrameCallbacks.Count);
+    }
 }
