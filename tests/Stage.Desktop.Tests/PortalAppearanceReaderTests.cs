@@ -50,9 +50,9 @@ public sealed class PortalAppearanceReaderTests : IClassFixture<PrivateBus>, IDi
         player.Tick();
 
         portal.Set(newColorScheme: 2, newContrast: 0);
-        Frames.TickUntil(player, () => SystemAppearance.preference.colorScheme == ColorScheme.Light, "the light scheme");
+        FrameTicks.TickUntil(player, () => SystemAppearance.preference.colorScheme == ColorScheme.Light, "the light scheme");
         portal.Set(newColorScheme: 2, newContrast: 1);
-        Frames.TickUntil(player, () => SystemAppearance.preference.highContrast, "high contrast");
+        FrameTicks.TickUntil(player, () => SystemAppearance.preference.highContrast, "high contrast");
         player.Tick();
 
         Assert.Equal([new(ColorScheme.Dark, false), new(ColorScheme.Light, false), new(ColorScheme.Light, true)], changes);
@@ -71,10 +71,10 @@ public sealed class PortalAppearanceReaderTests : IClassFixture<PrivateBus>, IDi
 
         portal.SignalMalformed(signature);
         portal.Set(newColorScheme: 2, newContrast: 0);
-        Frames.TickUntil(player, () => SystemAppearance.preference.colorScheme == ColorScheme.Light, "the light scheme");
+        FrameTicks.TickUntil(player, () => SystemAppearance.preference.colorScheme == ColorScheme.Light, "the light scheme");
         portal.SignalMalformed(signature);
         portal.Set(newColorScheme: 2, newContrast: 1);
-        Frames.TickUntil(player, () => SystemAppearance.preference.highContrast, "high contrast");
+        FrameTicks.TickUntil(player, () => SystemAppearance.preference.highContrast, "high contrast");
 
         Assert.Equal([new(ColorScheme.Dark, false), new(ColorScheme.Light, false), new(ColorScheme.Light, true)], changes);
         Assert.Equal(2, log.entries.Count(entry => entry.level == LogLevel.Information && entry.message.Contains("skipped", StringComparison.Ordinal)));

@@ -1,5 +1,6 @@
 using Skinvane.Tool.Contrast;
 using Stage;
+using Stage.Frames;
 using Stage.UI;
 
 namespace Skinvane.Tool.Audit;
@@ -23,10 +24,10 @@ internal sealed partial class SceneAuditor
         var graphics = frame.DrawList.Graphics;
         for (var i = 0; i < graphics.Count; i++)
         {
-            if (ReadText(graphics[i]) is not { } text || BackdropComposer.Drawn(graphics[i]).a <= 0f)
+            if (ReadText(graphics[i]) is not { } text || DrawnTint.Of(graphics[i]).a <= 0f)
                 continue;
             var large = ContrastRequirement.IsLarge(text.Size, text.Bold);
-            rows.Add(Measure(frame, i, BackdropComposer.Drawn(graphics[i]), text.Kind, large) with { Content = text.Content, FontSize = text.Size });
+            rows.Add(Measure(frame, i, DrawnTint.Of(graphics[i]), text.Kind, large) with { Content = text.Content, FontSize = text.Size });
         }
     }
 
@@ -37,7 +38,7 @@ internal sealed partial class SceneAuditor
         {
             if (selectable is not InputFieldBase field || frame.IndexOf(field.GetTextGraphic()) is not (>= 0 and var index))
                 continue;
-            var caret = field.GetCaretColor(BackdropComposer.Drawn(frame.DrawList.Graphics[index]));
+            var caret = field.GetCaretColor(DrawnTint.Of(frame.DrawList.Graphics[index]));
             if (caret.a > 0f)
                 rows.Add(Measure(frame, index, caret, AuditedKind.Caret, large: false));
         }
