@@ -76,6 +76,14 @@ internal sealed class TransitionRun : IFrameCallback
         FrameCallbacks.Add(this);
     }
 
+    /// <summary>Ends the switch for a pass that takes its bindings over: those of deleted options take the value they were heading for, the others stay for the pass.</summary>
+    public void Cut()
+    {
+        for (var i = 0; i < used; i++)
+            tracks[i].FinishDeleted();
+        Stop();
+    }
+
     /// <summary>Ends the switch where it stands and forgets its bindings.</summary>
     public void Stop()
     {
@@ -124,7 +132,7 @@ internal sealed class TransitionRun : IFrameCallback
     // The pass's settings become the run's only now, so that a pass that applies nothing leaves a running switch as it was.
     private void Restart()
     {
-        Stop();
+        Cut();
         restarted = true;
         variationId = passVariationId;
         duration = passTransition!.Duration;

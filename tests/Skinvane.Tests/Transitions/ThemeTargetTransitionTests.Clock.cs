@@ -79,4 +79,23 @@ public sealed partial class ThemeTargetTransitionTests
         TransitionScene.AssertSameBits(scene.Theme.Colors.Get(ThemeFixture.Dark, option), image.color);
         Assert.Equal(0, FrameCallbacks.Count);
     }
+
+    [Fact]
+    public void A_binding_whose_option_is_deleted_while_announcements_are_held_back_ends_on_the_value_it_was_heading_for()
+    {
+        var (_, image, option) = scene.ColouredImage();
+        var (_, other, otherOption) = scene.ColouredImage("Other");
+        scene.Theme.ActiveVariationId = ThemeFixture.Dark;
+        scene.Advance(0.25f);
+
+        using (scene.Theme.BeginUpdate())
+        {
+            scene.Theme.Colors.DeleteOption(option);
+            scene.Advance(1f);
+        }
+
+        TransitionScene.AssertSameBits(TransitionScene.DarkColor, image.color);
+        TransitionScene.AssertSameBits(scene.Theme.Colors.Get(ThemeFixture.Dark, otherOption), other.color);
+        Assert.Equal(0, FrameCallbacks.Count);
+    }
 }
