@@ -66,10 +66,7 @@ public partial class ValuesTable<TValue>
     protected int OptionId2Index(OptionId optionId) => optionPositions.Find(options, optionId);
 
     /// <summary>One more than the highest option identifier, 1 for an empty list; identifiers are never renumbered.</summary>
-    protected OptionId NextOptionId()
-    {
-        return new OptionId(HighestOptionId() + 1);
-    }
+    protected OptionId NextOptionId() => new(HighestOptionId() + 1);
 
     private string FreeOptionName(string optionName)
     {

@@ -14,7 +14,14 @@ public static class MainThread
     private static int playerThread;
 
     /// <summary>Whether the calling thread may use the platform now: no player runs, or the call comes from the thread running it.</summary>
-    public static bool isCurrent => Volatile.Read(ref playerThread) is var thread && (thread == 0 || thread == Environment.CurrentManagedThreadId);
+    public static bool isCurrent
+    {
+        get
+        {
+            var thread = Volatile.Read(ref playerThread);
+            return thread == 0 || thread == Environment.CurrentManagedThreadId;
+        }
+    }
 
     /// <summary>Runs <paramref name="work"/> on the main thread at the start of the player's next frame; safe from any thread.</summary>
     /// <remarks>Work runs in the order it was posted; work posted while no player runs waits for the next player's first frame. An exception is written to the log.</remarks>
