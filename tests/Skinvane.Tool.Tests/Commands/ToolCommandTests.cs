@@ -14,7 +14,7 @@ public sealed class ToolCommandTests
     [InlineData(new[] { "validate" }, 2, "The command needs an asset folder.")]
     [InlineData(new[] { "validate", ".", "--assembly", "/nonexistent/Plugin.dll" }, 2, "The assembly '/nonexistent/Plugin.dll' cannot be loaded")]
     [InlineData(new[] { "swatch", "theme.json", "-o", "" }, 2, "The option -o needs a value.")]
-    [InlineData(new[] { "swatch", "theme.json", "-o", "/nonexistent/folder/sheet.png" }, 2, "The folder of the sheet '/nonexistent/folder/sheet.png' does not exist.")]
+    [InlineData(new[] { "swatch", "theme.json", "-o", "sheet.jpg" }, 2, "The option -o needs a .png file, not 'sheet.jpg'.")]
     [InlineData(new[] { "swatch", "theme.json", "-o", "/" }, 2, "needs a file name, not the folder '/'")]
     [InlineData(new[] { "audit", "a.scene", "--asset-root", "" }, 2, "The option --asset-root needs a value.")]
     [InlineData(new[] { "audit", "a.scene", "--level", "B" }, 2, "The option --level takes AA or AAA, not 'B'.")]

@@ -74,11 +74,10 @@ internal static class SwatchCommand
     // The sheet's file is checked before the theme is drawn, so that a bad path fails at once and names itself.
     private static string OutputPath(string path)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (Directory.Exists(path) || string.IsNullOrEmpty(Path.GetFileName(path)))
             throw new UsageException($"The option -o needs a file name, not the folder '{path}'.");
-        if (folder is null || !Directory.Exists(folder))
-            throw new UsageException($"The folder of the sheet '{path}' does not exist.");
+        if (!string.Equals(Path.GetExtension(path), ".png", StringComparison.OrdinalIgnoreCase))
+            throw new UsageException($"The option -o needs a .png file, not '{path}'.");
         return path;
     }
 
