@@ -12,14 +12,8 @@ internal static class ColorBlend
         return new Color(Mix(top.r, below.r, a), Mix(top.g, below.g, a), Mix(top.b, below.b, a));
     }
 
-    /// <summary>The colour as #RRGGBB, or #RRGGBBAA when it is not opaque.</summary>
-    public static string ToHex(Color color)
-    {
-        var hex = $"#{ToByte(color.r):X2}{ToByte(color.g):X2}{ToByte(color.b):X2}";
-        return ToByte(color.a) == 255 ? hex : hex + $"{ToByte(color.a):X2}";
-    }
+    /// <summary>The colour as #RRGGBB, or #RRGGBBAA when it is not opaque, as every tool shows colours.</summary>
+    public static string ToHex(Color color) => ValueDisplay.Hex(color);
 
     private static float Mix(float top, float below, float alpha) => Math.Clamp(top, 0f, 1f) * alpha + below * (1f - alpha);
-
-    private static byte ToByte(float channel) => (byte)float.Round(Math.Clamp(channel, 0f, 1f) * 255f);
 }

@@ -60,7 +60,7 @@ internal sealed class SwatchSheet
 
     private void EndPage() => pages.Add(new SwatchPage(root.sceneObject, (int)MathF.Ceiling(y + SwatchLayout.Margin)));
 
-    // A page ends before a row that would pass the tallest page; a page holds at least one row.
+    // A page ends before a row that would pass the tallest page; a page holds at least one row, and a heading keeps room for a row below it.
     private void MakeRoom(float height)
     {
         if (y + height + SwatchLayout.Margin <= SwatchLayout.MaxPageHeight || y <= SwatchLayout.Margin + SwatchLayout.HeaderHeight)
@@ -71,7 +71,7 @@ internal sealed class SwatchSheet
 
     private void AddKind(SwatchKind kind)
     {
-        MakeRoom(SwatchLayout.SectionHeight + SwatchLayout.RowHeight(kind.Values.ValueType, 0f));
+        MakeRoom(SwatchLayout.SectionHeight + SwatchLayout.ThumbnailSize + 2 * SwatchLayout.Padding);
         var band = Place($"{kind.Name}Section", new Rect(0, y, Width, SwatchLayout.SectionHeight)).AddComponent<Image>();
         band.color = Band;
         Label($"{kind.Name}Heading", new Rect(SwatchLayout.Margin, y, SwatchLayout.NameWidth, SwatchLayout.SectionHeight), kind.Name, 18);
@@ -79,12 +79,13 @@ internal sealed class SwatchSheet
         foreach (var option in kind.Values.Options)
         {
             var values = theme.Variations.Select(v => kind.Get(v.Id, option.Id)).ToList();
-            var height = SwatchLayout.RowHeight(kind.Values.ValueType, values.OfType<FontSizeValue>().Select(s => s.Value).DefaultIfEmpty(0f).Max());
+            var displays = values.Select(kind.Kind.Display).ToList();
+            var height = displays.Select(SwatchLayout.RowHeight).DefaultIfEmpty(44f).Max();
             MakeRoom(height);
             Label($"{kind.Name}.{option.Name}", new Rect(SwatchLayout.Margin, y, SwatchLayout.NameWidth, height), option.Name, SwatchLayout.LabelSize);
             for (var v = 0; v < values.Count; v++)
             {
-                var cell = new SwatchCell(kind.Name, option.Name, theme.Variations[v].Name, new Rect(SwatchLayout.ColumnX(v), y, SwatchLayout.ColumnWidth, height), values[v], pages.Count);
+                var cell = new SwatchCell(kind.Name, option.Name, theme.Variations[v].Name, new Rect(SwatchLayout.ColumnX(v), y, SwatchLayout.ColumnWidth, height), values[v], displays[v], pages.Count);
                 cells.Add(cell);
                 SwatchValue.Draw(this, cell);
             }
