@@ -14,8 +14,9 @@ public sealed record WindowOptions
                              the display's own scale factor multiplies it
           --frames N         run N frames, then exit
           --script FILE      play scripted input: click NAME, press NAME, release, move NAME,
-                             type NAME TEXT, key NAME, wait N, screenshot PATH, resize W H;
-                             exits when done
+                             drag NAME DX DY, scroll NAME DY (positive scrolls down),
+                             type NAME TEXT, key NAME, wait N (N frames, not seconds),
+                             screenshot PATH, resize W H; exits when done
           --screenshot PATH  save a PNG of the last frame before exiting
           --measure N        after a warm-up, time N frames and print the median frame time
                              and the bytes allocated

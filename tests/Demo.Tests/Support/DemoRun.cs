@@ -105,6 +105,9 @@ public class DemoRun : IDisposable
     /// <summary>The size the window opens at; the layout the tests look up is always the one at <see cref="Width"/> by <see cref="Height"/>.</summary>
     protected virtual (int Width, int Height) WindowSize => (Width, Height);
 
+    /// <summary>Further options of the run's command line.</summary>
+    protected virtual IEnumerable<string> ExtraArguments => [];
+
     protected string ScreenshotPath(string shot) => Path.Combine(Folder, shot + ".png");
 
     private static string EarlyShot(string variation) => variation + "-early";
@@ -116,7 +119,7 @@ public class DemoRun : IDisposable
         var script = Path.Combine(Folder, "demo.script");
         File.WriteAllLines(script, ScriptLines());
         var (width, height) = WindowSize;
-        var args = new[] { "--width", $"{width}", "--height", $"{height}", "--script", script };
+        string[] args = ["--width", $"{width}", "--height", $"{height}", "--script", script, .. ExtraArguments];
         // The desktop's own light or dark setting must not decide the first look of these runs.
         var environment = new Dictionary<string, string?> { ["STAGE_APPEARANCE"] = "none" };
         if (Display.DisplayName is { } display)
