@@ -10,9 +10,12 @@ if (args.Contains("--help"))
 {
     Console.WriteLine($"  {StressOption,-18} show 1,000 images and 200 texts instead of the gallery");
     Console.WriteLine($"  {SettingsOption,-18} show a settings screen themed in three looks instead of the gallery");
+    Console.WriteLine(LooksScreen.Usage);
 }
 if (args.Contains(SettingsOption))
     return WindowHost.Run(windowArgs, SettingsScreen.Build, "Stage gallery: settings");
+if (args.Contains(LooksScreen.Option))
+    return LooksScreen.Run(args);
 return stress
     ? WindowHost.Run(windowArgs, StressScene.Build, "Stage gallery: stress scene")
     : WindowHost.Run(windowArgs, GalleryScene.Build, "Stage gallery");

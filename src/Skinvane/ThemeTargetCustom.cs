@@ -34,7 +34,7 @@ public abstract class ThemeTargetCustom<TTheme> : ThemeTargetBase
                 value.OnChange += subscription;
             }
 
-            ThemeChanged(value.ActiveVariationId);
+            ThemeChanged(ShownVariation(value, value.ActiveVariationId));
         }
     }
 
@@ -61,9 +61,11 @@ public abstract class ThemeTargetCustom<TTheme> : ThemeTargetBase
     // variation ids would then be applied with the values of whichever theme this target holds by then.
     private void Unsubscribe()
     {
-        if (theme is not null)
-            theme.OnChange -= subscription;
+        if (theme is null)
+            return;
+        theme.OnChange -= subscription;
         subscription = null;
+        theme.NoteScopedLook(this, VariationId.None);
     }
 
     // An announcement walks its subscribers as they stood when it began, so a handler checks that this target still

@@ -13,6 +13,7 @@ internal static class SwatchLayout
     public const float ThumbnailSize = 72f;
     public const float LabelSize = 16f;
     public const float SampleSize = 20f;
+    public const float CaptionSize = 12f;
 
     /// <summary>The tallest page drawn; a longer sheet goes on to further pages, each with the header again.</summary>
     public const int MaxPageHeight = 16384;
