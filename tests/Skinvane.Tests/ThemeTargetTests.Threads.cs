@@ -10,6 +10,7 @@ public sealed partial class ThemeTargetTests
         { "value", theme => theme.Colors.Set(ThemeFixture.Light, theme.Colors.Options[0].Id, Color.green) },
         { "option", theme => theme.Colors.AddOption("Late") },
         { "variation", theme => theme.AddVariation("Late") },
+        { "clear", theme => theme.Colors.ClearValue(ThemeFixture.Light, theme.Colors.Options[0].Id) },
     };
 
     [Theory]
