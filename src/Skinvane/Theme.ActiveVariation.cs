@@ -6,14 +6,16 @@ namespace Skinvane;
 public partial class Theme
 {
     /// <summary>The variation whose values the theme targets show; setting another one announces it.</summary>
+    /// <remarks>Setting the active one again is silent, unless a subscriber failed during the last announcement.</remarks>
     /// <exception cref="ArgumentException">The theme has no variation with that identifier.</exception>
     public VariationId ActiveVariationId
     {
         get => activeVariationId;
         set
         {
+            MainThread.Require("Theme.ActiveVariationId");
             CheckHasVariation(value);
-            if (value == activeVariationId)
+            if (value == activeVariationId && !announcementFailed)
                 return;
             activeVariationId = value;
             CurrentVariationChanged();

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Stage;
 
 namespace Skinvane;
@@ -12,12 +13,17 @@ public partial class Theme
     // Counts announcements, so that one interrupted by a nested announcement knows its identifier is stale.
     private int announcementCount;
 
+    // Set when a subscriber failed during the last announcement, so that the same switch made again announces again.
+    private bool announcementFailed;
+
     /// <summary>Raised with the active variation's identifier whenever the active variation or one of its values changes.</summary>
     /// <remarks>
     /// Subscribers are called in subscription order. Subscribing and unsubscribing replace the list atomically, so a
     /// change of subscribers during an announcement takes effect from the next one. A subscriber that belongs to a
     /// destroyed object is not called. When a subscriber causes a nested announcement, the outer one stops there:
-    /// the nested one has already told every subscriber the newer identifier.
+    /// the nested one has already told every subscriber the newer identifier. A subscriber that throws does not stop
+    /// the others: after the last one, a single failure is rethrown as it was thrown, several as one
+    /// <see cref="AggregateException"/> holding them in order, and the same switch made again announces again.
     /// </remarks>
     public event Action<VariationId>? OnChange
     {
@@ -37,6 +43,7 @@ public partial class Theme
     /// <summary>Closes the open batch and announces once when a change was held back; without an open batch it does nothing.</summary>
     public void EndUpdate()
     {
+        MainThread.Require("Theme.EndUpdate");
         if (!delayUpdateEvent)
             return;
         delayUpdateEvent = false;
@@ -69,6 +76,8 @@ public partial class Theme
     private void Announce(VariationId variationId)
     {
         var announcement = ++announcementCount;
+        announcementFailed = false;
+        List<ExceptionDispatchInfo>? failures = null;
         var walked = subscribers.BeginWalk(out var count, out var owners);
         for (var i = 0; i < count; i++)
         {
@@ -77,9 +86,26 @@ public partial class Theme
             var subscriber = walked[i];
             if (subscriber is null || (owners[i] is { } owner && owner.isDestroyed))
                 continue;
-            subscriber(variationId);
+            try
+            {
+                subscriber(variationId);
+            }
+            catch (Exception failure)
+            {
+                (failures ??= []).Add(ExceptionDispatchInfo.Capture(failure));
+            }
         }
 
         subscribers.EndWalk(walked);
+        if (failures is not null)
+            ThrowFailures(failures);
+    }
+
+    private void ThrowFailures(List<ExceptionDispatchInfo> failures)
+    {
+        announcementFailed = true;
+        if (failures.Count == 1)
+            failures[0].Throw();
+        throw new AggregateException("Several subscribers failed while the theme announced a change.", failures.Select(failure => failure.SourceException));
     }
 }

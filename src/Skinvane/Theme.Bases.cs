@@ -1,4 +1,5 @@
 using System.Globalization;
+using Stage;
 using Stage.Data;
 
 namespace Skinvane;
@@ -12,6 +13,7 @@ public partial class Theme : IStoredDataCallback
     /// <exception cref="ArgumentException">The theme has no variation <paramref name="baseId"/>; the theme is unchanged.</exception>
     public Variation AddVariation(string name, VariationId baseId)
     {
+        MainThread.Require("Theme.AddVariation");
         if (baseId != VariationId.None && !HasVariation(baseId))
             ThrowHelper.BaseNotFound(baseId);
         var variation = AddVariation(name);
@@ -27,6 +29,7 @@ public partial class Theme : IStoredDataCallback
     /// </exception>
     public void SetVariationBase(VariationId id, VariationId baseId)
     {
+        MainThread.Require("Theme.SetVariationBase");
         var variation = GetVariation(id);
         if (variation is null)
             ThrowHelper.VariationNotFound(id, nameof(id));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Stage;
 
 namespace Skinvane;
 
@@ -25,6 +26,7 @@ public partial class Theme
     {
         ArgumentNullException.ThrowIfNull(source);
         ArgumentNullException.ThrowIfNull(destination);
+        MainThread.Require("Theme.Copy");
         var kinds = Kinds;
         for (var i = 0; i < kinds.Count; i++)
             kinds[i].Table(this)?.CopyShown(this, source.Id, destination.Id);

@@ -1,3 +1,5 @@
+using Stage;
+
 namespace Skinvane;
 
 public partial class Theme
@@ -89,6 +91,7 @@ public partial class Theme
         /// <exception cref="ArgumentException">The variation or the option does not exist.</exception>
         public bool Set(VariationId variationId, OptionId optionId, TValue value)
         {
+            MainThread.Require("Theme values: Set");
             CheckVariation(variationId);
             var changed = values.Set(variationId, optionId, value);
             if (changed)
@@ -118,6 +121,7 @@ public partial class Theme
         /// <inheritdoc/>
         public bool ClearValue(VariationId variationId, OptionId optionId)
         {
+            MainThread.Require("Theme values: ClearValue");
             CheckVariation(variationId);
             var cleared = values.ClearValue(variationId, optionId);
             if (cleared)
@@ -126,7 +130,11 @@ public partial class Theme
         }
 
         /// <summary>Moves an option; the new index is a position before the move. Nothing is announced.</summary>
-        public bool MoveOption(int oldIndex, int newIndex) => values.MoveOption(oldIndex, newIndex);
+        public bool MoveOption(int oldIndex, int newIndex)
+        {
+            MainThread.Require("Theme values: MoveOption");
+            return values.MoveOption(oldIndex, newIndex);
+        }
 
         /// <summary>Deletes the variation from the whole theme, values of every kind included, and announces.</summary>
         /// <returns>False, announcing nothing, when the theme refuses (the last variation, or one it lacks).</returns>
@@ -142,6 +150,7 @@ public partial class Theme
         /// <returns>False, announcing nothing, when the table lacks the option.</returns>
         public bool DeleteOption(OptionId id)
         {
+            MainThread.Require("Theme values: DeleteOption");
             var deleted = values.DeleteOption(id);
             if (deleted)
                 theme.VariationValuesChanged(theme.ActiveVariationId);
@@ -155,6 +164,7 @@ public partial class Theme
         /// <summary>Creates an option holding <paramref name="defaultValue"/> in every variation; announces once.</summary>
         public Option AddOption(string name, TValue defaultValue)
         {
+            MainThread.Require("Theme values: AddOption");
             var option = values.AddOption(name);
             var variations = theme.Variations;
             for (var i = 0; i < variations.Count; i++)
@@ -189,6 +199,7 @@ public partial class Theme
         /// <remarks>Nothing is announced.</remarks>
         public OptionId RequireOption(VariationId variationId, TValue value, string optionName)
         {
+            MainThread.Require("Theme values: RequireOption");
             var id = values.RequireOption(variationId, value, optionName, out var created);
             if (!created)
                 return id;

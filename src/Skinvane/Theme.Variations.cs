@@ -1,3 +1,5 @@
+using Stage;
+
 namespace Skinvane;
 
 public partial class Theme
@@ -14,6 +16,7 @@ public partial class Theme
     /// <summary>Appends a variation with the next identifier; no cells are created and nothing is announced.</summary>
     public virtual Variation AddVariation(string name)
     {
+        MainThread.Require("Theme.AddVariation");
         var variation = new Variation(NextVariationId(), name);
         variations.Add(variation);
         Changed();
@@ -64,6 +67,7 @@ public partial class Theme
     /// <returns>False, with nothing changed, for null, the last variation or a variation not in the list.</returns>
     public virtual bool DeleteVariation(Variation? variation)
     {
+        MainThread.Require("Theme.DeleteVariation");
         if (variation is null || variations.Count == 1 || !variations.Contains(variation))
             return false;
         if (variation.Id == activeVariationId && FirstVariationOtherThan(variation) is { } next)
@@ -80,6 +84,7 @@ public partial class Theme
     /// <returns>False, with nothing changed, for an index out of range or equal indices. Nothing is announced.</returns>
     public bool MoveVariation(int oldIndex, int newIndex)
     {
+        MainThread.Require("Theme.MoveVariation");
         Changed();
         return ListMove.Move(variations, oldIndex, newIndex);
     }

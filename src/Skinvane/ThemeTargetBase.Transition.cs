@@ -63,7 +63,7 @@ public abstract partial class ThemeTargetBase
         }
 
         if (!run.Recording)
-            run.Stop();
+            run.Cut();
         else if (interpolation is null)
             run.ApplyingAtOnce();
         else

@@ -10,18 +10,14 @@ public abstract class ThemeTargetCustom<TTheme> : ThemeTargetBase
     [SerializeField]
     protected TTheme? theme;
 
-    private readonly Action<VariationId> themeChangedHandler;
-
-    /// <summary>Creates the target; the handler subscribed to the theme is this component's most-derived <c>ThemeChanged</c>.</summary>
-    protected ThemeTargetCustom()
-    {
-        themeChangedHandler = ApplyAnnounced;
-    }
+    // The handler subscribed to the theme now; each one knows its theme, see SubscriptionTo.
+    private Action<VariationId>? subscription;
 
     /// <summary>The current theme; assigning moves the subscription to the new theme and applies its active variation.</summary>
     /// <remarks>
     /// Assigning the same theme again keeps one subscription and applies again; assigning none only unsubscribes.
-    /// A destroyed target stores and applies the theme but never subscribes again.
+    /// A destroyed target stores and applies the theme but never subscribes again. A target moved to another theme
+    /// while the old one announces is not reached by that announcement any more.
     /// </remarks>
     public TTheme? Theme
     {
@@ -33,7 +29,11 @@ public abstract class ThemeTargetCustom<TTheme> : ThemeTargetBase
             if (!EngineObject.IsAlive(value))
                 return;
             if (!isDestroyed)
-                value.OnChange += themeChangedHandler;
+            {
+                subscription = SubscriptionTo(value);
+                value.OnChange += subscription;
+            }
+
             ThemeChanged(ShownVariation(value, value.ActiveVariationId));
         }
     }
@@ -63,7 +63,16 @@ public abstract class ThemeTargetCustom<TTheme> : ThemeTargetBase
     {
         if (theme is null)
             return;
-        theme.OnChange -= themeChangedHandler;
+        theme.OnChange -= subscription;
+        subscription = null;
         theme.NoteScopedLook(this, VariationId.None);
     }
+
+    // An announcement walks its subscribers as they stood when it began, so a handler checks that this target still
+    // holds the theme that calls it; the component's most-derived ThemeChanged applies the change.
+    private Action<VariationId> SubscriptionTo(TTheme subscribed) => variationId =>
+    {
+        if (ReferenceEquals(theme, subscribed) && !isDestroyed)
+            ApplyAnnounced(variationId);
+    };
 }

@@ -9,6 +9,7 @@ public partial class ValuesTable<TValue>
     {
         var option = new Option(NextOptionId(), name);
         options.Add(option);
+        OptionAppended(option);
         Changed();
         return option;
     }
@@ -21,6 +22,7 @@ public partial class ValuesTable<TValue>
         if (option is null)
             return false;
         options.Remove(option);
+        optionPositions.Forget();
         Changed();
         DeleteCells(cell => cell.OptionId == id);
         return true;
@@ -56,29 +58,15 @@ public partial class ValuesTable<TValue>
     public bool MoveOption(int oldIndex, int newIndex)
     {
         Changed();
+        optionPositions.Forget();
         return ListMove.Move(options, oldIndex, newIndex);
     }
 
     /// <summary>The index of the first option with the identifier, or -1.</summary>
-    protected int OptionId2Index(OptionId optionId)
-    {
-        for (var i = 0; i < options.Count; i++)
-        {
-            if (options[i].Id == optionId)
-                return i;
-        }
-
-        return -1;
-    }
+    protected int OptionId2Index(OptionId optionId) => optionPositions.Find(options, optionId);
 
     /// <summary>One more than the highest option identifier, 1 for an empty list; identifiers are never renumbered.</summary>
-    protected OptionId NextOptionId()
-    {
-        var highest = 0;
-        foreach (var option in options)
-            highest = Math.Max(highest, option.Id.Id);
-        return new OptionId(highest + 1);
-    }
+    protected OptionId NextOptionId() => new(HighestOptionId() + 1);
 
     private string FreeOptionName(string optionName)
     {

@@ -87,6 +87,7 @@ public partial class ValuesTable<TValue> : IValuesTable
         {
             cell = new ValueWrapper(variationId, optionId, value);
             values.Add(cell);
+            cellPositions.Appended(values);
         }
         else
         {
@@ -158,6 +159,8 @@ public partial class ValuesTable<TValue> : IValuesTable
     public void ClearCache()
     {
         Map.Clear();
+        cellPositions.Forget();
+        optionPositions.Forget();
         Changed();
     }
 
@@ -228,13 +231,8 @@ public partial class ValuesTable<TValue> : IValuesTable
 
     private ValueWrapper? FindCell(VariationId variationId, OptionId optionId)
     {
-        foreach (var cell in values)
-        {
-            if (cell.VariationId == variationId && cell.OptionId == optionId)
-                return cell;
-        }
-
-        return null;
+        var position = cellPositions.Find(values, new ValueKey(variationId, optionId));
+        return position < 0 ? null : values[position];
     }
 
     private bool DeleteCells(Func<ValueWrapper, bool> match)
@@ -246,6 +244,7 @@ public partial class ValuesTable<TValue> : IValuesTable
             if (!match(cell))
                 continue;
             values.RemoveAt(i);
+            cellPositions.Forget();
             Map.Remove(cell.Key);
             Changed();
             removed = true;

@@ -75,13 +75,26 @@ public sealed class PortalAppearanceReader : IAppearanceReader
         }
     }
 
-    private void OnChanged(Notification<(string Namespace, string Key, VariantValue Value)> notification)
+    private void OnChanged(Notification<(string Namespace, string Key, VariantValue Value)?> notification)
     {
         if (!notification.HasValue)
             return;
-        var change = notification.Value;
+        if (notification.Value is not { } change)
+        {
+            Inform($"The settings portal sent a change signal without a namespace, key and value ('{PortalSettings.ChangeSignature}'); it was skipped.");
+            return;
+        }
+
         if (change.Namespace == PortalSettings.AppearanceNamespace)
             Report(current => current.With(change.Key, change.Value));
+    }
+
+    private void Inform(string message)
+    {
+        AppearanceFeed? target;
+        lock (gate)
+            target = feed;
+        target?.Inform(message);
     }
 
     private void Report(Func<PortalValues, PortalValues> update)

@@ -42,9 +42,15 @@ internal static class PortalSettings
         return values;
     }
 
-    /// <summary>Reads a SettingChanged signal: its namespace, key and value.</summary>
-    public static (string Namespace, string Key, VariantValue Value) ReadChange(Message message, object? state)
+    /// <summary>The body a SettingChanged signal carries: namespace, key and value.</summary>
+    public const string ChangeSignature = "ssv";
+
+    /// <summary>Reads a SettingChanged signal: its namespace, key and value; null for a signal of another shape.</summary>
+    /// <remarks>It never throws: a reader that throws makes the bus library close the connection, and following would stop.</remarks>
+    public static (string Namespace, string Key, VariantValue Value)? ReadChange(Message message, object? state)
     {
+        if (message.SignatureAsString != ChangeSignature)
+            return null;
         var reader = message.GetBodyReader();
         return (reader.ReadString(), reader.ReadString(), reader.ReadVariantValue());
     }

@@ -12,7 +12,13 @@ public static class OffscreenFrame
     /// <summary>Draws the loaded scenes in a <paramref name="width"/> by <paramref name="height"/> frame and writes it to <paramref name="path"/>.</summary>
     /// <exception cref="InvalidOperationException">No drawing context could be opened.</exception>
     /// <exception cref="IOException">The file could not be written.</exception>
-    public static void Save(int width, int height, string path)
+    public static void Save(int width, int height, string path) => SaveEach(1, _ => (width, height, path));
+
+    /// <summary>Draws <paramref name="count"/> frames in one drawing context; <paramref name="prepare"/> readies the scenes for frame i and answers its size and file.</summary>
+    /// <remarks>Opening a drawing context per frame costs time and, many times over, can bring the graphics driver down.</remarks>
+    /// <exception cref="InvalidOperationException">No drawing context could be opened.</exception>
+    /// <exception cref="IOException">A file could not be written.</exception>
+    public static void SaveEach(int count, Func<int, (int Width, int Height, string Path)> prepare)
     {
         Native.SetTraceLogLevel(TraceLogLevel.Error);
         Native.SetConfigFlags(ConfigFlags.HiddenWindow);
@@ -22,7 +28,11 @@ public static class OffscreenFrame
         try
         {
             using var resources = new GpuResources();
-            Draw(resources, width, height, path);
+            for (var i = 0; i < count; i++)
+            {
+                var (width, height, path) = prepare(i);
+                Draw(resources, width, height, path);
+            }
         }
         finally
         {

@@ -72,6 +72,22 @@ public sealed class ThemeReloadTests : IDisposable
         Assert.Same(theme, target.Theme);
     }
 
+    [Fact]
+    public void A_subscriber_failing_during_a_reload_reaches_the_caller_after_every_later_target_took_the_edit()
+    {
+        theme.OnChange += _ => throw new InvalidOperationException("The subscriber refuses the reload.");
+        var laterImage = new SceneObject("Later").AddComponent<Image>();
+        var later = laterImage.sceneObject.AddComponent<ThemeTarget>();
+        ThemedScene.Bind(later, nameof(Theme.Colors), laterImage, "color", theme.Colors.GetOption("Background")!.Id);
+        later.Theme = theme;
+        Edit(json => SetBackground(json, variation: 1, Edited));
+
+        Assert.Throws<InvalidOperationException>(() => assets.Reload(theme));
+
+        Assert.Equal(Edited, image.color);
+        Assert.Equal(Edited, laterImage.color);
+    }
+
     [Theory]
     [MemberData(nameof(ActiveVariationEdits))]
     public void The_active_variation_stays_by_identifier_else_by_name_else_the_initial_one(

@@ -35,6 +35,42 @@ public partial class ValuesTableTests
         Assert.Equal(new OptionId(next), table.AddOption("D").Id);
     }
 
+    // Lookups by identifier are indexed; random adds, moves, deletes and cell writes are checked against the list itself.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Lookups_by_identifier_follow_adds_moves_and_deletes(int seed)
+    {
+        var table = SizeTable();
+        var random = new Random(seed);
+        var variation = new VariationId(1);
+        for (var step = 0; step < 300; step++)
+        {
+            var options = table.Options;
+            var pick = options.Count == 0 ? 0 : random.Next(options.Count);
+            switch (random.Next(4))
+            {
+                case 0 when options.Count > 0:
+                    table.DeleteOption(options[pick].Id);
+                    break;
+                case 1 when options.Count > 1:
+                    table.MoveOption(pick, random.Next(options.Count + 1));
+                    break;
+                case 2 when options.Count > 0:
+                    table.Set(variation, options[pick].Id, new FontSizeValue(step));
+                    break;
+                default:
+                    table.AddOption("Option " + step);
+                    break;
+            }
+
+            var highest = table.Options.Select(option => option.Id.Id).DefaultIfEmpty(0).Max();
+            Assert.All(Enumerable.Range(1, highest + 1), id => Assert.Same(table.Options.FirstOrDefault(option => option.Id.Id == id), table.GetOption(new OptionId(id))));
+            Assert.Equal(table.Values.Count, table.Values.Select(cell => cell.Key).Distinct().Count());
+        }
+    }
+
     [Fact]
     public void A_reused_option_identifier_starts_without_the_deleted_cells()
     {

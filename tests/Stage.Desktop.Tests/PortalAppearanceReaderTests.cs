@@ -58,6 +58,29 @@ public sealed class PortalAppearanceReaderTests : IClassFixture<PrivateBus>, IDi
         Assert.Equal([new(ColorScheme.Dark, false), new(ColorScheme.Light, false), new(ColorScheme.Light, true)], changes);
     }
 
+    [SkippableTheory]
+    [InlineData("ss")]
+    [InlineData("")]
+    [InlineData("su")]
+    public void A_malformed_change_signal_is_skipped_with_one_information_line_and_later_good_ones_are_followed(string signature)
+    {
+        using var portal = FakePortal.Start(bus.RequireOrSkip(), PortalMode.Answers, colorScheme: 1);
+        SystemAppearance.Start(new PortalAppearanceReader(bus.Address));
+        using var player = new Player();
+        player.Tick();
+
+        portal.SignalMalformed(signature);
+        portal.Set(newColorScheme: 2, newContrast: 0);
+        FrameTicks.TickUntil(player, () => SystemAppearance.preference.colorScheme == ColorScheme.Light, "the light scheme");
+        portal.SignalMalformed(signature);
+        portal.Set(newColorScheme: 2, newContrast: 1);
+        FrameTicks.TickUntil(player, () => SystemAppearance.preference.highContrast, "high contrast");
+
+        Assert.Equal([new(ColorScheme.Dark, false), new(ColorScheme.Light, false), new(ColorScheme.Light, true)], changes);
+        Assert.Equal(2, log.entries.Count(entry => entry.level == LogLevel.Information && entry.message.Contains("skipped", StringComparison.Ordinal)));
+        Assert.Equal(2, log.entries.Count);
+    }
+
     [SkippableFact]
     public void A_portal_that_answers_with_an_error_gives_no_preference_and_one_information_line()
     {

@@ -96,6 +96,22 @@ public sealed class FakePortal : IPathMethodHandler, IDisposable
         return writer.CreateMessage();
     }
 
+    /// <summary>Sends a change signal of another shape than the portal's: <paramref name="signature"/> "ss" lacks the value, "" has no body.</summary>
+    public void SignalMalformed(string signature)
+    {
+        using var writer = connection.GetMessageWriter();
+        writer.WriteSignalHeader(null, Path, Interface, "SettingChanged", signature.Length == 0 ? null : signature);
+        foreach (var type in signature)
+        {
+            if (type == 's')
+                writer.WriteString(type == signature[0] ? Namespace : "color-scheme");
+            else
+                writer.WriteUInt32(1);
+        }
+
+        connection.TrySendMessage(writer.CreateMessage());
+    }
+
     private void Signal(string key, uint value)
     {
         using var writer = connection.GetMessageWriter();

@@ -14,6 +14,9 @@ public class ThemeTransition : Behaviour
     /// <summary>The duration a new transition starts with, in seconds.</summary>
     public const float DefaultDuration = 0.25f;
 
+    /// <summary>The longest a switch takes, in seconds; a longer duration, set or stored, is used and read back as this.</summary>
+    public const float MaxDuration = 60f;
+
     [SerializeField]
     private float duration = DefaultDuration;
 
@@ -36,10 +39,14 @@ public class ThemeTransition : Behaviour
     }
 
     /// <summary>How long a switch takes, in seconds; 0 switches at once.</summary>
+    /// <remarks>
+    /// It reads back as what a switch does: a duration above <see cref="MaxDuration"/> as that, and a stored duration
+    /// that the setter would refuse as what it acts as: negative or not a number as 0, infinite as <see cref="MaxDuration"/>.
+    /// </remarks>
     /// <exception cref="ArgumentOutOfRangeException">The value is negative, infinite or not a number.</exception>
     public float Duration
     {
-        get => duration;
+        get => duration > 0f ? MathF.Min(duration, MaxDuration) : 0f;
         set
         {
             if (!float.IsFinite(value) || value < 0f)
@@ -71,9 +78,9 @@ public class ThemeTransition : Behaviour
     /// <summary>Whether a switch now would be animated: the component has run a frame, is active and enabled, a player runs and the duration is above 0.</summary>
     /// <remarks>
     /// Switches made while the screen starts, before the component's first update, apply at once, so that a look chosen
-    /// at start (from the system's preference, say) does not fade in. A stored duration that is not a number counts as 0.
+    /// at start (from the system's preference, say) does not fade in.
     /// </remarks>
-    public bool Animates => updated && isActiveAndEnabled && Application.isPlaying && duration > 0f;
+    public bool Animates => updated && isActiveAndEnabled && Application.isPlaying && Duration > 0f;
 
     /// <summary>Marks that the screen has started: from now on switches ease.</summary>
     protected override void Update() => updated = true;

@@ -16,7 +16,7 @@ internal sealed class TransitionRun : IFrameCallback
     private VariationId passVariationId;
     private bool restarted;
     private VariationId variationId;
-    private float start;
+    private double start;
     private float duration;
     private ThemeEasing easing;
     private bool unscaledTime;
@@ -76,6 +76,14 @@ internal sealed class TransitionRun : IFrameCallback
         FrameCallbacks.Add(this);
     }
 
+    /// <summary>Ends the switch for a pass that takes its bindings over: those of deleted options take the value they were heading for, the others stay for the pass.</summary>
+    public void Cut()
+    {
+        for (var i = 0; i < used; i++)
+            tracks[i].FinishDeleted();
+        Stop();
+    }
+
     /// <summary>Ends the switch where it stands and forgets its bindings.</summary>
     public void Stop()
     {
@@ -96,7 +104,7 @@ internal sealed class TransitionRun : IFrameCallback
             return false;
         }
 
-        var progress = (Now - start) / duration;
+        var progress = (float)((Now - start) / duration);
         var last = !(progress < 1f);
         StepAll(EasingCurves.Evaluate(easing, progress), last);
         if (last)
@@ -104,12 +112,21 @@ internal sealed class TransitionRun : IFrameCallback
         return !last;
     }
 
-    private float Now => unscaledTime ? Time.unscaledTime : Time.time;
+    // The double clock, so that a switch still ends after days of running, when the float clock moves in steps of a second or more.
+    /// <summary>Ends the switch where an instant switch would have left it, as the player stops before its last frame.</summary>
+    public void OnDropped()
+    {
+        if (used > 0 && !owner.isDestroyed && owner.CanApply(variationId))
+            StepAll(1f, last: true);
+        Stop();
+    }
+
+    private double Now => unscaledTime ? Time.unscaledTimeAsDouble : Time.timeAsDouble;
 
     // The pass's settings become the run's only now, so that a pass that applies nothing leaves a running switch as it was.
     private void Restart()
     {
-        Stop();
+        Cut();
         restarted = true;
         variationId = passVariationId;
         duration = passTransition!.Duration;

@@ -9,6 +9,9 @@ internal abstract class TransitionTrack
     /// <summary>Writes every binding still to be written at <paramref name="progress"/>; on the last step, the theme's own value unless the widget holds exactly that.</summary>
     public abstract void Step(float progress, bool last);
 
+    /// <summary>Writes the value each binding was heading for when its option has been deleted since, as an instant switch had left it.</summary>
+    public abstract void FinishDeleted();
+
     /// <summary>Forgets every binding and every reference held.</summary>
     public abstract void Clear();
 }

@@ -11,6 +11,7 @@ namespace Skinvane;
 internal abstract class TransitionTrack<TValue> : TransitionTrack
 {
     private Target[] targets = [];
+    private TValue[] ends = [];
     private int count;
     private Theme.ValuesWrapper<TValue> values;
     private VariationId variationId;
@@ -44,10 +45,12 @@ internal abstract class TransitionTrack<TValue> : TransitionTrack
         {
             var size = Math.Max(4, targets.Length * 2);
             Array.Resize(ref targets, size);
+            Array.Resize(ref ends, size);
             GrowEnds(size);
         }
 
         targets[count] = target;
+        ends[count] = value;
         StoreEnds(count, shown!, value);
         count++;
     }
@@ -64,13 +67,24 @@ internal abstract class TransitionTrack<TValue> : TransitionTrack
             var wrapper = ThemeTargetBase.WritableAccessor(registry, target, ref variation, out _);
             if (wrapper is not null)
                 wrapper.Set(target.Component!, last ? variation.Get(target.OptionId) : Rounded(wrapper, Between(i, progress)), comparer);
+            else if (last)
+                WriteEndOfDeleted(i, ref variation);
         }
+    }
+
+    /// <inheritdoc/>
+    public override void FinishDeleted()
+    {
+        var variation = new VariationValues<TValue>(values, variationId);
+        for (var i = 0; i < count; i++)
+            WriteEndOfDeleted(i, ref variation);
     }
 
     /// <inheritdoc/>
     public override void Clear()
     {
         Array.Clear(targets, 0, count);
+        Array.Clear(ends, 0, count);
         ClearEnds(count);
         count = 0;
         values = default;
@@ -87,6 +101,19 @@ internal abstract class TransitionTrack<TValue> : TransitionTrack
 
     /// <summary>Forgets the first <paramref name="stored"/> ends, so that no reference outlives the switch.</summary>
     protected abstract void ClearEnds(int stored);
+
+    // The theme can no longer give the value of a deleted option, so the binding takes the end it was heading for.
+    private void WriteEndOfDeleted(int index, ref VariationValues<TValue> variation)
+    {
+        var target = targets[index];
+        if (!target.Active || variation.HasOption(target.OptionId))
+            return;
+        var component = target.Component!;
+        var wrapper = PropertyWrappers<TValue>.Resolve(target, out var validation);
+        if (wrapper is null || !wrapper.Active(component) || (validation is not null && !validation.IsValidType(component)))
+            return;
+        wrapper.Set(component, ends[index], ExactComparer<TValue>.Instance);
+    }
 
     private static TValue Rounded(IWrapper<TValue> wrapper, TValue value) =>
         wrapper is IWrapperRounding<TValue> rounding ? rounding.Round(value) : value;

@@ -10,7 +10,7 @@ internal sealed class InputFieldOverlay
     private int blinkField;
     private int blinkCaret = -1;
     private string? blinkText;
-    private float blinkStart;
+    private double blinkStart;
 
     /// <summary>Fills the selected part of the text in the field's selection colour.</summary>
     public static void DrawSelection(InputFieldBase field, TextBlock block)
@@ -39,14 +39,14 @@ internal sealed class InputFieldOverlay
         blinkField = field.instanceId;
         blinkCaret = editing.caretPosition;
         blinkText = editing.text;
-        blinkStart = Time.time;
+        blinkStart = Time.timeAsDouble;
     }
 
     private bool IsBlinkVisible(float blinksPerSecond)
     {
         if (blinksPerSecond <= 0f)
             return true;
-        var phase = (Time.time - blinkStart) * blinksPerSecond;
-        return phase - float.Floor(phase) < 0.5f;
+        var phase = (Time.timeAsDouble - blinkStart) * blinksPerSecond;
+        return phase - double.Floor(phase) < 0.5;
     }
 }

@@ -14,6 +14,7 @@ public sealed class AppearanceFeed
     private readonly TimeSpan startupTime;
     private readonly long deadline;
     private AppearancePreference? pending;
+    private List<string>? notes;
     private string? failure;
     private bool answered;
     private bool settled;
@@ -49,9 +50,18 @@ public sealed class AppearanceFeed
         firstAnswer.Set();
     }
 
+    /// <summary>Writes <paramref name="message"/> to the log as an information line on the main thread; safe from any thread.</summary>
+    /// <remarks>For what a reader skipped and goes on without, such as a change it could not read.</remarks>
+    public void Inform(string message)
+    {
+        lock (gate)
+            (notes ??= []).Add(message);
+    }
+
     /// <summary>Takes the answer waiting for the main thread, if any; the first call waits for it until the start-up time is over.</summary>
     internal bool TryTake(out AppearancePreference preference)
     {
+        WriteNotes();
         if (!settled)
             return Settle(out preference);
         lock (gate)
@@ -61,6 +71,18 @@ public sealed class AppearanceFeed
             pending = null;
             return taken;
         }
+    }
+
+    private void WriteNotes()
+    {
+        List<string>? taken;
+        lock (gate)
+        {
+            taken = notes;
+            notes = null;
+        }
+        foreach (var note in taken ?? [])
+            Log.Information(note);
     }
 
     private bool Settle(out AppearancePreference preference)

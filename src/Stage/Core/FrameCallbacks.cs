@@ -3,7 +3,8 @@ namespace Stage;
 /// <summary>The callbacks the player runs once per frame after the behaviours' updates, each until it asks to stop.</summary>
 /// <remarks>
 /// A callback added during a frame runs in that frame. An exception thrown by a callback is written to the log and
-/// drops that callback; the others still run. A new player starts with none.
+/// drops that callback; the others still run. When the player stops, the callbacks still waiting are told through
+/// <see cref="IFrameCallback.OnDropped"/> and dropped, so a new player starts with none.
 /// </remarks>
 public static class FrameCallbacks
 {
@@ -39,10 +40,22 @@ public static class FrameCallbacks
         callbacks.RemoveRange(kept, callbacks.Count - kept);
     }
 
-    internal static void Clear()
+    internal static void DropAll()
     {
+        var dropped = callbacks.ToArray();
         callbacks.Clear();
         added.Clear();
+        foreach (var callback in dropped)
+        {
+            try
+            {
+                callback.OnDropped();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
     }
 
     private static bool RunOne(IFrameCallback callback)

@@ -15,8 +15,9 @@ public sealed class Player : IDisposable
         if (Application.isPlaying)
             throw new InvalidOperationException("A player is already running.");
         Application.BeginPlaying();
+        MainThread.BeginPlayer();
         Time.Reset();
-        FrameCallbacks.Clear();
+        FrameCallbacks.DropAll();
     }
 
     /// <summary>The number of frames ticked so far.</summary>
@@ -25,11 +26,13 @@ public sealed class Player : IDisposable
     /// <summary>Whether <see cref="Application.Quit"/> has asked the player to stop.</summary>
     public bool quitRequested => Application.quitRequested;
 
-    /// <summary>Runs one frame: the system's appearance answers, pending start hooks, update hooks, then frame callbacks, advancing time by <paramref name="deltaTime"/> real seconds.</summary>
+    /// <summary>Runs one frame: work posted to the main thread, the system's appearance answers, pending start hooks, update hooks, then frame callbacks, advancing time by <paramref name="deltaTime"/> real seconds.</summary>
     public void Tick(float deltaTime = 1f / 60f)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
+        MainThread.Require("Player.Tick");
         Time.Advance(deltaTime);
+        MainThread.RunPosted();
         SystemAppearance.Pump();
         Lifecycle.RunPendingStarts();
         Lifecycle.RunUpdates();
@@ -50,6 +53,8 @@ public sealed class Player : IDisposable
         if (disposed)
             return;
         disposed = true;
+        FrameCallbacks.DropAll();
+        MainThread.EndPlayer();
         Application.EndPlaying();
     }
 }

@@ -1,18 +1,28 @@
 namespace Stage;
 
 /// <summary>Frame time of the running player, scaled by <see cref="timeScale"/>, and the same clock unscaled.</summary>
+/// <remarks>
+/// The clocks add up in double precision, so that a frame still moves them after years of running; the float
+/// answers lose precision past about a day, so measure long spans of time with the double ones.
+/// </remarks>
 public static class Time
 {
     private static float scale = 1f;
 
     /// <summary>Scaled seconds since the player started.</summary>
-    public static float time { get; private set; }
+    public static float time => (float)timeAsDouble;
+
+    /// <summary>Scaled seconds since the player started, in double precision.</summary>
+    public static double timeAsDouble { get; private set; }
 
     /// <summary>Scaled seconds the current frame advanced.</summary>
     public static float deltaTime { get; private set; }
 
     /// <summary>Seconds since the player started, whatever the time scale.</summary>
-    public static float unscaledTime { get; private set; }
+    public static float unscaledTime => (float)unscaledTimeAsDouble;
+
+    /// <summary>Seconds since the player started, whatever the time scale, in double precision.</summary>
+    public static double unscaledTimeAsDouble { get; private set; }
 
     /// <summary>Seconds the current frame advanced, whatever the time scale.</summary>
     public static float unscaledDeltaTime { get; private set; }
@@ -33,16 +43,16 @@ public static class Time
     internal static void Advance(float seconds)
     {
         unscaledDeltaTime = seconds;
-        unscaledTime += seconds;
+        unscaledTimeAsDouble += seconds;
         deltaTime = seconds * scale;
-        time += deltaTime;
+        timeAsDouble += deltaTime;
     }
 
     internal static void Reset()
     {
-        time = 0f;
+        timeAsDouble = 0;
         deltaTime = 0f;
-        unscaledTime = 0f;
+        unscaledTimeAsDouble = 0;
         unscaledDeltaTime = 0f;
         scale = 1f;
     }

@@ -14,6 +14,7 @@ public sealed partial class AssetFolder
     /// <exception cref="StoredDataException">The file, or a file it refers to, is malformed, or holds no <typeparamref name="T"/>.</exception>
     public T Load<T>(string path) where T : Asset
     {
+        using var use = Enter("AssetFolder.Load");
         var normalized = SafePath.Normalize(path);
         if (!FileExists(normalized))
             throw new FileNotFoundException($"The asset folder has no file '{normalized}'.", normalized);
@@ -25,6 +26,7 @@ public sealed partial class AssetFolder
     /// <exception cref="StoredDataException">The asset's file, or a file it refers to, is malformed.</exception>
     public Asset? LoadByGuid(string guid)
     {
+        using var use = Enter("AssetFolder.LoadByGuid");
         ArgumentNullException.ThrowIfNull(guid);
         if (loaded.TryGetValue(guid, out var cached) && EngineObject.IsAlive(cached))
             return cached;

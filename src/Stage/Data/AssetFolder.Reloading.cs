@@ -6,6 +6,7 @@ public sealed partial class AssetFolder
     /// <exception cref="ArgumentException">The path is malformed or leaves the root.</exception>
     public Asset? FindLoaded(string path)
     {
+        using var use = Enter("AssetFolder.FindLoaded");
         var guid = index.GuidAt(SafePath.Normalize(path));
         return guid is not null && loaded.TryGetValue(guid, out var asset) && EngineObject.IsAlive(asset) ? asset : null;
     }
@@ -22,6 +23,7 @@ public sealed partial class AssetFolder
     /// <exception cref="StoredDataException">The file is malformed or no longer holds this asset.</exception>
     public AssetReload Reload(Asset asset)
     {
+        using var use = Enter("AssetFolder.Reload");
         ArgumentNullException.ThrowIfNull(asset);
         if (!EngineObject.IsAlive(asset) || !loaded.TryGetValue(asset.guid, out var live) || !ReferenceEquals(live, asset))
             throw new ArgumentException($"The asset '{asset.name}' was not loaded from this asset folder.", nameof(asset));

@@ -14,6 +14,7 @@ public sealed partial class AssetFolder
     /// <exception cref="StoredDataException">A stored field cannot be written, such as a reference to an asset this folder does not store.</exception>
     public void Save(Asset asset, string path)
     {
+        using var use = Enter("AssetFolder.Save");
         if (!EngineObject.IsAlive(asset))
             throw new ArgumentException("A destroyed or absent asset cannot be saved.", nameof(asset));
         var normalized = SafePath.Normalize(path);

@@ -32,6 +32,9 @@ namespace Stage.Data;
 /// Any other fault fails the load with one <see cref="StoredDataException"/>, and nothing of that load stays cached.
 /// Paths that leave the root (absolute, <c>..</c>, symbolic links pointing out) are refused. Files are saved through a
 /// temporary file and a rename.</para>
+/// <para>A folder serves one thread at a time, and while a player runs, only the player's thread (see
+/// <see cref="MainThread"/>): a call from another thread is refused at once with <see cref="InvalidOperationException"/>,
+/// before anything changes.</para>
 /// </remarks>
 public sealed partial class AssetFolder
 {
@@ -70,10 +73,18 @@ public sealed partial class AssetFolder
     }
 
     /// <summary>The path, relative to the root, of the file that stores the asset with <paramref name="guid"/>, or null.</summary>
-    public string? GetPath(string guid) => index.PathOf(guid);
+    public string? GetPath(string guid)
+    {
+        using var use = Enter("AssetFolder.GetPath");
+        return index.PathOf(guid);
+    }
 
     /// <summary>The guid of the asset file at <paramref name="path"/>, or null when no indexed asset is there.</summary>
-    public string? GetGuid(string path) => index.GuidAt(SafePath.Normalize(path));
+    public string? GetGuid(string path)
+    {
+        using var use = Enter("AssetFolder.GetGuid");
+        return index.GuidAt(SafePath.Normalize(path));
+    }
 
     /// <summary>The paths, relative to the root, of every indexed asset file, in ordinal order.</summary>
     public IReadOnlyList<string> GetPaths() => [.. index.Paths.Order(StringComparer.Ordinal)];

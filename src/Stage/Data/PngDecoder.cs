@@ -8,7 +8,8 @@ namespace Stage.Data;
 /// <remarks>
 /// The file's structure is checked here first (signature, chunk checksums, header, size limits, palette, image data
 /// length, row filters and palette indices), so that a damaged file is refused whole with <see cref="InvalidDataException"/>;
-/// the pixels are then decoded by a library made for it. Samples of 16 bits keep their high byte.
+/// image data that inflates to more than the header's size needs is refused once inflation passes that size. Only
+/// then are the pixels decoded by a library made for it. Samples of 16 bits keep their high byte.
 /// </remarks>
 internal sealed class PngDecoder
 {
@@ -172,6 +173,10 @@ internal sealed class PngDecoder
         using var zlib = new ZLibStream(imageData, CompressionMode.Decompress);
         if (zlib.ReadAtLeast(rows, rows.Length, throwOnEndOfStream: false) < expected)
             throw new InvalidDataException("The PNG image data is shorter than the image.");
+        // Inflation stops one byte past what the header's size needs, so that a small file cannot fill the memory.
+        Span<byte> beyond = stackalloc byte[1];
+        if (zlib.Read(beyond) > 0)
+            throw new InvalidDataException($"The PNG image data inflates to more than the {expected} bytes its {width}x{height} header needs.");
         return rows;
     }
 

@@ -41,6 +41,7 @@ internal sealed class SceneFileReader
     public static Scene Read(AssetFolder assets, string path)
     {
         ArgumentNullException.ThrowIfNull(assets);
+        using var use = assets.Enter("SceneManager.LoadScene");
         var normalized = SafePath.Normalize(path);
         if (!assets.FileExists(normalized))
             throw new FileNotFoundException($"The asset folder has no file '{normalized}'.", normalized);

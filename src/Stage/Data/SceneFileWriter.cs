@@ -22,6 +22,7 @@ internal sealed class SceneFileWriter
     {
         ArgumentNullException.ThrowIfNull(scene);
         ArgumentNullException.ThrowIfNull(assets);
+        using var use = assets.Enter("SceneManager.SaveScene");
         if (!scene.isLoaded)
             throw new ArgumentException("An unloaded scene cannot be saved.", nameof(scene));
         var target = path ?? scene.path ?? throw new ArgumentException("The scene was not loaded from a file; give a path to save it to.", nameof(path));

@@ -15,7 +15,7 @@ public class Selectable : Behaviour
     private bool isPointerDown;
     private bool hasSelection;
     private Color fadeFrom = Color.white;
-    private float fadeStart = float.NegativeInfinity;
+    private double fadeStart = double.NegativeInfinity;
 
     /// <summary>How the state is shown; the target graphic shows a change at once.</summary>
     /// <remarks>Leaving sprite swap takes the swapped sprite off the target image.</remarks>
@@ -112,8 +112,8 @@ public class Selectable : Behaviour
             return Color.white;
         var block = colors;
         var target = block.GetStateColor(currentSelectionState) * block.colorMultiplier;
-        var elapsed = Time.time - fadeStart;
-        var progress = block.fadeDuration <= 0f || elapsed < 0f ? 1f : elapsed / block.fadeDuration;
+        var elapsed = Time.timeAsDouble - fadeStart;
+        var progress = block.fadeDuration <= 0f || elapsed < 0 ? 1f : (float)(elapsed / block.fadeDuration);
         return progress >= 1f ? target : Color.Lerp(fadeFrom, target, progress);
     }
 
@@ -163,7 +163,7 @@ public class Selectable : Behaviour
     private protected override void OnDeactivated()
     {
         ClearInput();
-        fadeStart = float.NegativeInfinity;
+        fadeStart = double.NegativeInfinity;
         ApplyState();
     }
 
@@ -202,7 +202,7 @@ public class Selectable : Behaviour
     private void OnStateInputChanged()
     {
         fadeFrom = IsAlive(targetGraphic) ? targetGraphic.GetCanvasTint() : Color.white;
-        fadeStart = Application.isPlaying ? Time.time : float.NegativeInfinity;
+        fadeStart = Application.isPlaying ? Time.timeAsDouble : double.NegativeInfinity;
         ApplyState();
     }
 }

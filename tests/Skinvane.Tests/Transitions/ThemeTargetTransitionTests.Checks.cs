@@ -70,18 +70,17 @@ public sealed partial class ThemeTargetTransitionTests
     }
 
     [Fact]
-    public void A_binding_whose_option_is_deleted_mid_way_keeps_its_value_as_an_instant_switch_leaves_it()
+    public void A_binding_whose_option_is_deleted_mid_way_ends_on_the_value_an_instant_switch_left_it()
     {
         var (_, deleted, option) = scene.ColouredImage("Deleted");
         var (_, kept, _) = scene.ColouredImage("Kept");
         scene.Theme.ActiveVariationId = ThemeFixture.Dark;
         scene.Advance(0.5f);
-        var shown = deleted.color;
 
         scene.Theme.Colors.DeleteOption(option);
         scene.Advance(1f);
 
-        TransitionScene.AssertSameBits(shown, deleted.color);
+        TransitionScene.AssertSameBits(TransitionScene.DarkColor, deleted.color);
         TransitionScene.AssertSameBits(TransitionScene.DarkColor, kept.color);
     }
 

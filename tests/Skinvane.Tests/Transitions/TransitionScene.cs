@@ -41,6 +41,9 @@ internal sealed class TransitionScene : IDisposable
         return (target, image, option);
     }
 
+    /// <summary>Stops the player, as a program does when its window closes.</summary>
+    public void StopPlayer() => player.Dispose();
+
     /// <summary>Runs one frame that advances the clock by <paramref name="seconds"/>.</summary>
     public void Advance(float seconds) => player.Tick(seconds);
 

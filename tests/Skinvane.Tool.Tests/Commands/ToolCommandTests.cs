@@ -14,6 +14,14 @@ public sealed class ToolCommandTests
     [InlineData(new[] { "swatch", "theme.json" }, 2, "The swatch command needs -o SHEET.png.")]
     [InlineData(new[] { "validate" }, 2, "The command needs an asset folder or file.")]
     [InlineData(new[] { "validate", ".", "--assembly", "/nonexistent/Plugin.dll" }, 2, "The assembly '/nonexistent/Plugin.dll' cannot be loaded")]
+    [InlineData(new[] { "swatch", "theme.json", "-o", "" }, 2, "The option -o needs a value.")]
+    [InlineData(new[] { "swatch", "theme.json", "-o", "sheet.jpg" }, 2, "The option -o needs a .png file, not 'sheet.jpg'.")]
+    [InlineData(new[] { "swatch", "theme.json", "-o", "/" }, 2, "needs a file name, not the folder '/'")]
+    [InlineData(new[] { "audit", "a.scene", "--asset-root", "" }, 2, "The option --asset-root needs a value.")]
+    [InlineData(new[] { "audit", "a.scene", "--level", "B" }, 2, "The option --level takes AA or AAA, not 'B'.")]
+    [InlineData(new[] { "validate", "" }, 2, "An argument is empty.")]
+    [InlineData(new[] { "validate", ".", "--assembly", "/" }, 2, "The assembly '/' cannot be loaded")]
+    [InlineData(new[] { "validate", "/proc/self" }, 2, "The validate command stopped:")]
     public void The_command_line_is_checked_before_anything_runs(string[] args, int exitCode, string message)
     {
         var run = ToolRun.Of(args);

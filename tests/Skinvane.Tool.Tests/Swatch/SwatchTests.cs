@@ -57,6 +57,43 @@ public sealed class SwatchTests(DisplayFixture fixture) : IClassFixture<DisplayF
         Assert.Equal(SwatchLayout.Width(2), sheet.Width);
     }
 
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(400, 2)]
+    [InlineData(1000, 3)]
+    public void A_sheet_taller_than_the_tallest_page_is_broken_between_rows_into_pages(int options, int pages)
+    {
+        var sheet = Layout(ManyColours(options));
+
+        Assert.Equal(pages, sheet.Pages.Count);
+        Assert.All(sheet.Pages, page => Assert.InRange(page.Height, 1, SwatchLayout.MaxPageHeight));
+        Assert.Equal(options * 2, sheet.Cells.Count);
+        Assert.Equal(Enumerable.Range(0, pages), sheet.Cells.Select(c => c.Page).Distinct());
+        Assert.All(sheet.Cells, c => Assert.InRange(c.Rect.yMax, SwatchLayout.HeaderHeight, sheet.Pages[c.Page].Height - SwatchLayout.Margin));
+    }
+
+    [SkippableFact]
+    public void A_paged_sheet_is_written_as_numbered_files_and_the_tool_says_so()
+    {
+        display.RequireOrSkip();
+        var theme = ManyColours(400);
+        AssetFolder.Open(folder.FullName).Save(theme, "Themes/Many.json");
+        var sheet = Layout(theme);
+
+        var run = RunTool("swatch", Path.Combine(folder.FullName, "Themes", "Many.json"), "-o", Path.Combine(folder.FullName, "sheet.png"), "--asset-root", folder.FullName);
+
+        Assert.True(run.ExitCode == 0, run.Output + run.Error);
+        Assert.Contains("split into 2 pages", run.Output, StringComparison.Ordinal);
+        Assert.False(File.Exists(Path.Combine(folder.FullName, "sheet.png")));
+        for (var page = 0; page < 2; page++)
+        {
+            using var image = new ScreenshotImage(Path.Combine(folder.FullName, $"sheet-{page + 1}.png"));
+            Assert.Equal((sheet.Width, sheet.Pages[page].Height), (image.Width, image.Height));
+            var cell = sheet.Cells.First(c => c.Page == page);
+            PixelAssert.Near(Red, image.At(SwatchValue.ChipRect(cell).center.X, SwatchValue.ChipRect(cell).center.Y), $"page {page + 1}");
+        }
+    }
+
     [Fact]
     public void A_kind_the_tool_does_not_know_is_drawn_from_its_own_display()
     {
@@ -138,6 +175,21 @@ public sealed class SwatchTests(DisplayFixture fixture) : IClassFixture<DisplayF
         theme.FontSizes.Set(theme.Variations[0].Id, size, 18f);
         theme.FontSizes.Set(theme.Variations[1].Id, size, 30f);
         AssetFolder.Open(folder.FullName).Save(theme, "Themes/Probe.json");
+        return theme;
+    }
+
+    private static Theme ManyColours(int count)
+    {
+        var theme = new Theme { name = "Many" };
+        theme.AddVariation("Light");
+        theme.AddVariation("Dark");
+        for (var i = 0; i < count; i++)
+        {
+            var option = theme.Colors.AddOption("Colour " + i).Id;
+            theme.Colors.Set(theme.Variations[0].Id, option, Red);
+            theme.Colors.Set(theme.Variations[1].Id, option, Blue);
+        }
+
         return theme;
     }
 

@@ -19,6 +19,22 @@ public class TimeTests : SceneFixture
         Assert.Equal(0.5f, Time.unscaledDeltaTime);
     }
 
+    [Theory]
+    [InlineData(6e5f)]
+    [InlineData(1e7f)]
+    [InlineData(3e8f)]
+    public void A_frame_still_moves_both_clocks_after_years_of_running(float running)
+    {
+        using var player = new Player();
+        player.Tick(running);
+
+        player.Run(60);
+
+        Assert.Equal(running + 1.0, Time.timeAsDouble, 1e-5);
+        Assert.Equal(running + 1.0, Time.unscaledTimeAsDouble, 1e-5);
+        Assert.Equal((float)Time.timeAsDouble, Time.time);
+    }
+
     [Fact]
     public void A_new_player_resets_the_time_scale_and_the_unscaled_clock()
     {

@@ -74,6 +74,7 @@ public partial class AssetFolderTests
     {
         { "image.png", "not a png"u8.ToArray(), "image.png", "signature" },
         { "notes.txt", [0x68, 0xC3, 0x28], "notes.txt", "not valid UTF-8" },
+        { "bomb.png", PngDecoderTests.InflatingPng(16, 16, interlaced: false, extra: 32L << 20), "bomb.png", "inflates to more than" },
     };
 
     [Theory]

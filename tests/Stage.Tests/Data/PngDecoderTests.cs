@@ -88,4 +88,64 @@ public class PngDecoderTests
         var error = Assert.Throws<InvalidDataException>(() => PngDecoder.Decode(huge, out _, out _));
         Assert.Contains("16384x16384", error.Message);
     }
+
+    // Rows of the right length followed by extra zero bytes: a small file that inflates far beyond its header's size.
+    [Theory]
+    [InlineData(16, 16, false, 1)]
+    [InlineData(16, 16, false, 64L << 20)]
+    [InlineData(16, 16, true, 1)]
+    [InlineData(3, 200, true, 64L << 20)]
+    public void Decode_refuses_image_data_that_inflates_beyond_what_the_header_needs(int width, int height, bool interlaced, long extra)
+    {
+        var png = InflatingPng(width, height, interlaced, extra);
+
+        var error = Assert.Throws<InvalidDataException>(() => PngDecoder.Decode(png, out _, out _));
+        Assert.Contains($"{width}x{height}", error.Message);
+        Assert.True(png.Length < 1 << 20);
+    }
+
+    [Fact]
+    public void Decode_reads_image_data_of_exactly_the_header_size()
+    {
+        var pixels = PngDecoder.Decode(InflatingPng(16, 16, interlaced: true, extra: 0), out var width, out _);
+
+        Assert.Equal(16, width);
+        Assert.All(pixels, pixel => Assert.Equal(Color.clear, pixel));
+    }
+
+    internal static byte[] InflatingPng(int width, int height, bool interlaced, long extra)
+    {
+        var header = new byte[13];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header, width);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        (header[8], header[9], header[12]) = (8, PngDecoder.ColorTypeRgba, interlaced ? (byte)1 : (byte)0);
+        var rows = new PngLayout(width, height, 32, interlaced).totalBytes + extra;
+        using var compressed = new MemoryStream();
+        using (var zlib = new System.IO.Compression.ZLibStream(compressed, System.IO.Compression.CompressionLevel.Fastest, leaveOpen: true))
+        {
+            var zeros = new byte[1 << 20];
+            for (var left = rows; left > 0; left -= zeros.Length)
+                zlib.Write(zeros, 0, (int)System.Math.Min(left, zeros.Length));
+        }
+
+        using var file = new MemoryStream();
+        file.Write(PngDecoder.signature);
+        WriteChunk(file, "IHDR", header);
+        WriteChunk(file, "IDAT", compressed.ToArray());
+        WriteChunk(file, "IEND", []);
+        return file.ToArray();
+    }
+
+    private static void WriteChunk(Stream file, string type, byte[] data)
+    {
+        var typeAndData = new byte[4 + data.Length];
+        System.Text.Encoding.ASCII.GetBytes(type, typeAndData);
+        data.CopyTo(typeAndData, 4);
+        var word = new byte[4];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(word, data.Length);
+        file.Write(word);
+        file.Write(typeAndData);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(word, PngCrc.Compute(typeAndData));
+        file.Write(word);
+    }
 }

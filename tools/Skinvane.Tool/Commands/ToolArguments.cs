@@ -11,7 +11,7 @@ internal sealed class ToolArguments
     public IReadOnlyList<string> Positional => positional;
 
     /// <summary>Reads <paramref name="args"/>, knowing which options take a value and which are flags.</summary>
-    /// <exception cref="UsageException">An option is unknown or lacks its value.</exception>
+    /// <exception cref="UsageException">An option is unknown or lacks its value, or an argument is empty.</exception>
     public static ToolArguments Parse(IEnumerable<string> args, IReadOnlyCollection<string> valueOptions, IReadOnlyCollection<string> flagOptions)
     {
         var parsed = new ToolArguments();
@@ -19,10 +19,12 @@ internal sealed class ToolArguments
         while (reader.MoveNext())
         {
             var arg = reader.Current;
+            if (arg.Length == 0)
+                throw new UsageException("An argument is empty.");
             if (flagOptions.Contains(arg))
                 parsed.flags.Add(arg);
             else if (valueOptions.Contains(arg))
-                parsed.AddValue(arg, reader.MoveNext() ? reader.Current : throw new UsageException($"The option {arg} needs a value."));
+                parsed.AddValue(arg, reader.MoveNext() && reader.Current.Length > 0 ? reader.Current : throw new UsageException($"The option {arg} needs a value."));
             else if (arg.StartsWith('-') && arg.Length > 1)
                 throw new UsageException($"Unknown option '{arg}'.");
             else

@@ -59,5 +59,11 @@ internal static class ToolCommand
             error.WriteLine(Usage);
             return ToolExitCodes.Usage;
         }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // What a bad path or file throws past the commands' own checks still ends in a message and the exit code of bad input.
+            error.WriteLine($"The {args[0]} command stopped: {e.Message}");
+            return ToolExitCodes.Usage;
+        }
     }
 }

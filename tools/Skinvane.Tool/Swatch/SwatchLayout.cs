@@ -15,6 +15,9 @@ internal static class SwatchLayout
     public const float SampleSize = 20f;
     public const float CaptionSize = 12f;
 
+    /// <summary>The tallest page drawn; a longer sheet goes on to further pages, each with the header again.</summary>
+    public const int MaxPageHeight = 16384;
+
     /// <summary>The left edge of a variation's column.</summary>
     public static float ColumnX(int variation) => Margin + NameWidth + variation * ColumnWidth;
 

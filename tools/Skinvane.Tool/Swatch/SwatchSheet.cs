@@ -4,7 +4,10 @@ using Stage.UI;
 namespace Skinvane.Tool.Swatch;
 
 /// <summary>A theme laid out as scene objects: a header of variation names, then per kind a section with one row per option.</summary>
-/// <remarks>It is drawn by the window's renderer like any scene, so fonts, sprites and rotations look as they do in a program.</remarks>
+/// <remarks>
+/// It is drawn by the window's renderer like any scene, so fonts, sprites and rotations look as they do in a program.
+/// A sheet taller than <see cref="SwatchLayout.MaxPageHeight"/> is laid out on several pages, broken between rows.
+/// </remarks>
 internal sealed class SwatchSheet
 {
     public static readonly Color Paper = new(0.97f, 0.97f, 0.98f);
@@ -14,29 +17,29 @@ internal sealed class SwatchSheet
     public static readonly Color Hairline = new(0.55f, 0.57f, 0.62f);
 
     private readonly List<SwatchCell> cells = [];
-    private readonly Transform root;
-    private float y = SwatchLayout.Margin;
+    private readonly List<SwatchPage> pages = [];
+    private readonly Theme theme;
+    private Transform root = null!;
+    private float y;
 
     private SwatchSheet(Theme theme)
     {
-        var sheet = new SceneObject("Sheet");
-        sheet.AddComponent<Image>().color = Paper;
-        root = sheet.transform;
-        Label("Title", new Rect(SwatchLayout.Margin, y, SwatchLayout.NameWidth, SwatchLayout.HeaderHeight), theme.name, 22);
-        for (var v = 0; v < theme.Variations.Count; v++)
-            Label("Variation" + v, new Rect(SwatchLayout.ColumnX(v) + SwatchLayout.Padding, y, SwatchLayout.ColumnWidth, SwatchLayout.HeaderHeight), Heading(theme, theme.Variations[v]), 22);
-        y += SwatchLayout.HeaderHeight;
-        foreach (var kind in SwatchKind.Of(theme))
-            AddKind(theme, kind);
+        this.theme = theme;
         Width = SwatchLayout.Width(theme.Variations.Count);
-        Height = (int)MathF.Ceiling(y + SwatchLayout.Margin);
+        BeginPage();
+        foreach (var kind in SwatchKind.Of(theme))
+            AddKind(kind);
+        EndPage();
     }
 
-    /// <summary>The sheet's width in pixels.</summary>
+    /// <summary>The sheet's width in pixels, the same on every page.</summary>
     public int Width { get; }
 
-    /// <summary>The sheet's height in pixels.</summary>
-    public int Height { get; }
+    /// <summary>The first page's height in pixels: the whole sheet's when it has one page.</summary>
+    public int Height => pages[0].Height;
+
+    /// <summary>The pages in order; one unless the sheet would be taller than <see cref="SwatchLayout.MaxPageHeight"/>.</summary>
+    public IReadOnlyList<SwatchPage> Pages => pages;
 
     /// <summary>Every value cell, kind by kind, option by option, variation by variation.</summary>
     public IReadOnlyList<SwatchCell> Cells => cells;
@@ -44,9 +47,33 @@ internal sealed class SwatchSheet
     /// <summary>Builds the sheet of <paramref name="theme"/> in the active scene.</summary>
     public static SwatchSheet Build(Theme theme) => new(theme);
 
-    private void AddKind(Theme theme, SwatchKind kind)
+    private void BeginPage()
     {
-        var band = Place($"{kind.Name}Section", new Rect(0, y, SwatchLayout.Width(theme.Variations.Count), SwatchLayout.SectionHeight)).AddComponent<Image>();
+        var page = new SceneObject(pages.Count == 0 ? "Sheet" : $"Sheet {pages.Count + 1}");
+        page.AddComponent<Image>().color = Paper;
+        root = page.transform;
+        y = SwatchLayout.Margin;
+        Label("Title", new Rect(SwatchLayout.Margin, y, SwatchLayout.NameWidth, SwatchLayout.HeaderHeight), theme.name, 22);
+        for (var v = 0; v < theme.Variations.Count; v++)
+            Label("Variation" + v, new Rect(SwatchLayout.ColumnX(v) + SwatchLayout.Padding, y, SwatchLayout.ColumnWidth, SwatchLayout.HeaderHeight), Heading(theme, theme.Variations[v]), 22);
+        y += SwatchLayout.HeaderHeight;
+    }
+
+    private void EndPage() => pages.Add(new SwatchPage(root.sceneObject, (int)MathF.Ceiling(y + SwatchLayout.Margin)));
+
+    // A page ends before a row that would pass the tallest page; a page holds at least one row, and a heading keeps room for a row below it.
+    private void MakeRoom(float height)
+    {
+        if (y + height + SwatchLayout.Margin <= SwatchLayout.MaxPageHeight || y <= SwatchLayout.Margin + SwatchLayout.HeaderHeight)
+            return;
+        EndPage();
+        BeginPage();
+    }
+
+    private void AddKind(SwatchKind kind)
+    {
+        MakeRoom(SwatchLayout.SectionHeight + SwatchLayout.ThumbnailSize + 2 * SwatchLayout.Padding);
+        var band = Place($"{kind.Name}Section", new Rect(0, y, Width, SwatchLayout.SectionHeight)).AddComponent<Image>();
         band.color = Band;
         Label($"{kind.Name}Heading", new Rect(SwatchLayout.Margin, y, SwatchLayout.NameWidth, SwatchLayout.SectionHeight), SwatchTitles.Of(kind.Name), 18);
         y += SwatchLayout.SectionHeight;
@@ -55,12 +82,13 @@ internal sealed class SwatchSheet
             var values = theme.Variations.Select(v => kind.Get(v.Id, option.Id)).ToList();
             var displays = values.Select(kind.Kind.Display).ToList();
             var height = displays.Select(SwatchLayout.RowHeight).DefaultIfEmpty(44f).Max();
+            MakeRoom(height);
             Label($"{kind.Name}.{option.Name}", new Rect(SwatchLayout.Margin, y, SwatchLayout.NameWidth, height), option.Name, SwatchLayout.LabelSize);
             for (var v = 0; v < values.Count; v++)
             {
                 var look = theme.Variations[v];
                 var rect = new Rect(SwatchLayout.ColumnX(v), y, SwatchLayout.ColumnWidth, height);
-                var cell = new SwatchCell(kind.Name, option.Name, look.Name, rect, values[v], displays[v], InheritedFrom(theme, kind, look, option.Id));
+                var cell = new SwatchCell(kind.Name, option.Name, look.Name, rect, values[v], displays[v], InheritedFrom(theme, kind, look, option.Id), pages.Count);
                 cells.Add(cell);
                 SwatchValue.Draw(this, cell);
             }
