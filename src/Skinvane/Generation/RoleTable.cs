@@ -1,0 +1,41 @@
+namespace Skinvane.Generation;
+
+/// <summary>Every pair of roles a generated look guarantees: each text role on the backgrounds it stands on, each face on its panel.</summary>
+/// <remarks>
+/// A button state stands for the face tinted by it, and the selection for the selection over the field. The hover and
+/// pressed tints are only checked under the label; a disabled button is exempt, as the guidelines exempt it.
+/// </remarks>
+public static class RoleTable
+{
+    /// <summary>The pairs, in the order <c>skinvane generate --roles</c> prints them.</summary>
+    public static IReadOnlyList<RolePair> Pairs { get; } =
+    [
+        Text(ColorRole.Text, ColorRole.Background),
+        Text(ColorRole.Text, ColorRole.Panel),
+        Text(ColorRole.MutedText, ColorRole.Background),
+        Text(ColorRole.MutedText, ColorRole.Panel),
+        Face(ColorRole.Accent, ColorRole.Background),
+        Face(ColorRole.Accent, ColorRole.Panel),
+        Face(ColorRole.ButtonFace, ColorRole.Background),
+        Face(ColorRole.ButtonFace, ColorRole.Panel),
+        Text(ColorRole.ButtonText, ColorRole.ButtonFace),
+        Text(ColorRole.ButtonText, ColorRole.ButtonNormal),
+        Text(ColorRole.ButtonText, ColorRole.ButtonHighlighted),
+        Text(ColorRole.ButtonText, ColorRole.ButtonPressed),
+        Text(ColorRole.ButtonText, ColorRole.ButtonSelected),
+        Text(ColorRole.FieldText, ColorRole.Field),
+        Text(ColorRole.FieldText, ColorRole.Selection),
+        Face(ColorRole.Caret, ColorRole.Field),
+        Face(ColorRole.CheckMark, ColorRole.ToggleBox),
+    ];
+
+    /// <summary>The pairs whose front is <paramref name="front"/>.</summary>
+    public static IEnumerable<RolePair> InFrontOf(ColorRole front) => Pairs.Where(p => p.Front == front);
+
+    /// <summary>The pairs whose back is <paramref name="back"/>.</summary>
+    public static IEnumerable<RolePair> Behind(ColorRole back) => Pairs.Where(p => p.Back == back);
+
+    private static RolePair Text(ColorRole front, ColorRole back) => new(front, back, PairUse.Text);
+
+    private static RolePair Face(ColorRole front, ColorRole back) => new(front, back, PairUse.Face);
+}
