@@ -7,6 +7,7 @@ public sealed class SeedSweepTests
 {
     private const int RandomSeeds = 1000;
 
+    // Measured with the audit's own measures, not with the margin the generator searched by.
     [Fact]
     public void Every_pair_of_the_role_table_holds_in_every_look_of_every_swept_seed()
     {
@@ -15,24 +16,10 @@ public sealed class SeedSweepTests
         {
             var scheme = SeedScheme.Generate(seed);
             foreach (var look in Enum.GetValues<LookKind>())
-                failures.AddRange(Failures(seed, scheme[look]));
+                failures.AddRange(SchemeAssert.Failures(scheme[look], ColorBlend.ToHex(seed)));
         }
 
         Assert.True(failures.Count == 0, $"{failures.Count} pairs fail, first: {string.Join("; ", failures.Take(10))}");
-    }
-
-    // Measured with the audit's own measures, not with the margin the generator searched by.
-    private static IEnumerable<string> Failures(Color seed, RoleColors colors)
-    {
-        foreach (var pair in RoleTable.Pairs)
-        {
-            var back = colors.Backdrop(pair.Back);
-            var front = ColorBlend.Over(colors[pair.Front], back);
-            var ratio = Wcag.ContrastRatio(front, back);
-            var lc = Math.Abs(Apca.LightnessContrast(front, back));
-            if (ratio < pair.MinimumRatio(colors.Look) || lc < pair.MinimumLightnessContrast(colors.Look))
-                yield return FormattableString.Invariant($"{ColorBlend.ToHex(seed)} {colors.Look} {pair}: {ratio:F2} Lc {lc:F1}");
-        }
     }
 
     public static IEnumerable<Color> Seeds()

@@ -1,0 +1,93 @@
+using Stage;
+
+namespace Skinvane.Generation;
+
+/// <summary>The accent a follower last wrote into its theme, and the theme's own accent colours to put back when the desktop gives none.</summary>
+internal sealed class AccentFollowing
+{
+    private readonly List<(VariationId Variation, OptionId Option, Color Color)> originals = [];
+    private Theme? theme;
+    private Color? applied;
+    private bool warned;
+
+    /// <summary>Regenerates the accent roles of <paramref name="target"/> from <paramref name="color"/>, or puts the theme's own back for null.</summary>
+    public void Apply(SystemAppearanceFollower follower, Theme target, Color? color)
+    {
+        if (!ReferenceEquals(target, theme))
+        {
+            Restore();
+            (theme, applied, warned) = (target, null, false);
+        }
+        if (color.Equals(applied))
+            return;
+        if (color is not { } accent)
+        {
+            Restore();
+            return;
+        }
+        if (MapOf(follower, target) is not { } map)
+            return;
+        if (originals.Count == 0)
+            Remember(target, map);
+        ThemeGenerator.FillAccent(target, accent, map, LooksOf(follower));
+        applied = accent;
+    }
+
+    private Dictionary<string, ColorRole>? MapOf(SystemAppearanceFollower follower, Theme target)
+    {
+        var colors = target.Colors;
+        if (follower.Roles.Count == 0)
+            return ThemeGenerator.RoleNames().Where(entry => colors.HasOption(entry.Key)).ToDictionary();
+        var map = new Dictionary<string, ColorRole>(StringComparer.Ordinal);
+        foreach (var entry in follower.Roles)
+            map[entry.Option] = entry.Role;
+        var missing = map.Keys.FirstOrDefault(name => !colors.HasOption(name));
+        if (missing is null)
+            return map;
+        if (!warned)
+            Log.Warning($"The accent colour is not followed: the theme '{target.name}' has no colour option '{missing}'.", follower);
+        warned = true;
+        return null;
+    }
+
+    private static Dictionary<string, LookKind> LooksOf(SystemAppearanceFollower follower)
+    {
+        var looks = new Dictionary<string, LookKind>(StringComparer.Ordinal);
+        foreach (var (name, look) in new[] { (follower.LightVariation, LookKind.Light), (follower.DarkVariation, LookKind.Dark), (follower.ContrastVariation, LookKind.Contrast) })
+        {
+            if (!string.IsNullOrEmpty(name))
+                looks.TryAdd(name, look);
+        }
+        return looks;
+    }
+
+    private void Remember(Theme target, Dictionary<string, ColorRole> map)
+    {
+        foreach (var (name, role) in map)
+        {
+            if (!ColorRoles.AccentRoles.Contains(role))
+                continue;
+            var option = target.Colors.GetOption(name)!.Id;
+            foreach (var variation in target.Variations)
+                originals.Add((variation.Id, option, target.Colors.Get(variation.Id, option)));
+        }
+    }
+
+    // Options or variations deleted since are skipped: there is nothing left to put back.
+    private void Restore()
+    {
+        if (EngineObject.IsAlive(theme) && originals.Count > 0)
+        {
+            using (theme.BeginUpdate())
+            {
+                foreach (var (variation, option, color) in originals)
+                {
+                    if (theme.HasVariation(variation) && theme.Colors.HasOption(option))
+                        theme.Colors.Set(variation, option, color);
+                }
+            }
+        }
+        originals.Clear();
+        applied = null;
+    }
+}
