@@ -7,6 +7,8 @@ var stress = args.Contains(StressOption);
 var windowArgs = args.Where(arg => arg != StressOption).ToArray();
 if (args.Contains("--help"))
     Console.WriteLine($"  {StressOption,-18} show 1,000 images and 200 texts instead of the gallery");
+if (args.Contains(BrandScreen.Option))
+    return WindowHost.Run(args.Where(arg => arg != BrandScreen.Option).ToArray(), () => BrandScreen.Build(), "Stage gallery: brand colour");
 return stress
     ? WindowHost.Run(windowArgs, StressScene.Build, "Stage gallery: stress scene")
     : WindowHost.Run(windowArgs, GalleryScene.Build, "Stage gallery");

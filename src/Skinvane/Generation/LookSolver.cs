@@ -58,7 +58,8 @@ internal static class LookSolver
         colors[ColorRole.ButtonDisabled] = Translucent(tint.Tone(preset.Disabled), preset.DisabledAlpha);
     }
 
-    // The face and its label are chosen together: each face tone takes whichever label, light or dark, reads better on it.
+    // The face and its label are chosen together: each face tone takes whichever label, light or dark, reads better on
+    // it, and the disabled face must dim the label, which a light label on a face over a darker panel cannot.
     private static void SolveButton(RoleColors colors, TonalPalette accent, double preferred)
     {
         var labels = new[] { accent.WithChromaAtMost(0.02).Tone(1.0), accent.WithChromaAtMost(0.05).Tone(0.16) };
@@ -70,7 +71,7 @@ internal static class LookSolver
             foreach (var label in labels)
             {
                 colors[ColorRole.ButtonText] = label;
-                var margin = Margin(colors, pairs);
+                var margin = Math.Min(Margin(colors, pairs), RoleTable.DisabledContrastLoss(colors) / RoleTable.DisabledLoss);
                 if (margin > best.Margin)
                     best = (margin, colors[ColorRole.ButtonFace], label);
             }

@@ -1,9 +1,12 @@
+using Stage;
+
 namespace Skinvane.Generation;
 
 /// <summary>Every pair of roles a generated look guarantees: each text role on the backgrounds it stands on, each face on its panel.</summary>
 /// <remarks>
 /// A button state stands for the face tinted by it, and the selection for the selection over the field. The hover and
-/// pressed tints are only checked under the label; a disabled button is exempt, as the guidelines exempt it.
+/// pressed tints are only checked under the label. A disabled button is exempt from the minimums, as the guidelines
+/// exempt it, and must instead look weaker than an enabled one (<see cref="DisabledLoss"/>).
 /// </remarks>
 public static class RoleTable
 {
@@ -28,6 +31,17 @@ public static class RoleTable
         Face(ColorRole.Caret, ColorRole.Field),
         Face(ColorRole.CheckMark, ColorRole.ToggleBox),
     ];
+
+    /// <summary>The factor by which a disabled button's label must lose contrast to read as disabled.</summary>
+    public const double DisabledLoss = 1.5;
+
+    /// <summary>The contrast of the button label on the face divided by its contrast on the disabled face: <see cref="DisabledLoss"/> or more in a generated look.</summary>
+    public static double DisabledContrastLoss(RoleColors colors)
+    {
+        ArgumentNullException.ThrowIfNull(colors);
+        var label = colors[ColorRole.ButtonText];
+        return Wcag.ContrastRatio(label, colors.Backdrop(ColorRole.ButtonFace)) / Wcag.ContrastRatio(label, colors.Backdrop(ColorRole.ButtonDisabled));
+    }
 
     /// <summary>The pairs whose front is <paramref name="front"/>.</summary>
     public static IEnumerable<RolePair> InFrontOf(ColorRole front) => Pairs.Where(p => p.Front == front);

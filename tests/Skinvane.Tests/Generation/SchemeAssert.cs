@@ -26,6 +26,8 @@ internal static class SchemeAssert
             if (ratio < pair.MinimumRatio(colors.Look) || lc < pair.MinimumLightnessContrast(colors.Look))
                 yield return FormattableString.Invariant($"{what} {colors.Look} {pair}: {ratio:F2} Lc {lc:F1}");
         }
+        if (RoleTable.DisabledContrastLoss(colors) < RoleTable.DisabledLoss)
+            yield return $"{what} {colors.Look}: the disabled button looks enabled";
     }
 
     public static double HueDistance(Color first, Color second)
