@@ -9,8 +9,8 @@ namespace Skinvane;
 /// High contrast wins over light and dark when a contrast variation is named. Any other switch of the theme's active
 /// variation stops the following until <see cref="Follow"/> is called; value edits do not. A name the theme lacks is
 /// reported by the theme's own warning, and an empty name leaves the active variation as it is. With
-/// <see cref="FollowAccent"/> on, the desktop's accent colour regenerates the theme's accent roles in the three looks;
-/// that goes on while a look chosen by hand is shown.
+/// <see cref="FollowAccent"/> on, the desktop's accent colour regenerates the theme's accent roles in the light and dark
+/// variations (the contrast variation keeps its own colours); that goes on while a look chosen by hand is shown.
 /// </remarks>
 [AddComponentMenu("UI/Skinvane/System Appearance Follower")]
 public class SystemAppearanceFollower : Behaviour

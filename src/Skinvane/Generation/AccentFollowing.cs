@@ -50,10 +50,11 @@ internal sealed class AccentFollowing
         return null;
     }
 
+    // High contrast keeps the theme's own colours: a look chosen for legibility is not the place for a brand colour.
     private static Dictionary<string, LookKind> LooksOf(SystemAppearanceFollower follower)
     {
         var looks = new Dictionary<string, LookKind>(StringComparer.Ordinal);
-        foreach (var (name, look) in new[] { (follower.LightVariation, LookKind.Light), (follower.DarkVariation, LookKind.Dark), (follower.ContrastVariation, LookKind.Contrast) })
+        foreach (var (name, look) in new[] { (follower.LightVariation, LookKind.Light), (follower.DarkVariation, LookKind.Dark) })
         {
             if (!string.IsNullOrEmpty(name))
                 looks.TryAdd(name, look);

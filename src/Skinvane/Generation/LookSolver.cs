@@ -22,7 +22,28 @@ internal static class LookSolver
     }
 
     /// <summary>The accent roles of <paramref name="colors"/>, against the neutral roles it holds already.</summary>
-    public static void SolveAccent(RoleColors colors, TonalPalette accent, Color seed)
+    /// <param name="colors">The look to fill.</param>
+    /// <param name="accent">The palette of the accent's hue.</param>
+    /// <param name="seed">The accent colour itself.</param>
+    /// <param name="keepUnmet">Whether a role whose pairs no tone can meet keeps the colour it had, as a theme's own colour, rather than the closest tone.</param>
+    public static void SolveAccent(RoleColors colors, TonalPalette accent, Color seed, bool keepUnmet = false)
+    {
+        var before = keepUnmet ? ColorRoles.AccentRoles.ToDictionary(role => role, role => colors[role]) : null;
+        SolveAccentRoles(colors, accent, seed);
+        if (before is null)
+            return;
+        foreach (var (role, color) in before)
+        {
+            if (!Meets(colors, role))
+                colors[role] = color;
+        }
+    }
+
+    // A role meets its pairs where it stands in front, or, for the selection and the button tints, where it stands behind.
+    private static bool Meets(RoleColors colors, ColorRole role) =>
+        RoleTable.InFrontOf(role).Concat(RoleTable.Behind(role)).All(pair => pair.Holds(colors));
+
+    private static void SolveAccentRoles(RoleColors colors, TonalPalette accent, Color seed)
     {
         var preset = LookPreset.Of(colors.Look);
         var seedLightness = OklchColor.FromColor(seed).L;

@@ -43,6 +43,7 @@ public static class ThemeGenerator
     }
 
     /// <summary>Regenerates only the accent roles of <paramref name="theme"/> from <paramref name="accent"/>, against the backgrounds the theme has.</summary>
+    /// <remarks>A role whose pairs no tone of the accent can meet against the theme's own colours keeps the theme's colour.</remarks>
     /// <param name="theme">The theme to write.</param>
     /// <param name="accent">The accent colour; its alpha is ignored.</param>
     /// <param name="map">The options of each role; roles not mapped are neither read nor written.</param>
@@ -59,7 +60,7 @@ public static class ThemeGenerator
             foreach (var (variation, look) in Looks(theme, looks))
             {
                 var colors = Read(theme, variation, scheme[look], options);
-                LookSolver.SolveAccent(colors, SeedScheme.AccentPalette(seed), seed);
+                LookSolver.SolveAccent(colors, SeedScheme.AccentPalette(seed), seed, keepUnmet: true);
                 Write(theme, variation, colors, options, ColorRoles.AccentRoles);
             }
         }

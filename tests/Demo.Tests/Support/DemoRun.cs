@@ -106,6 +106,9 @@ public class DemoRun : IDisposable
     /// <summary>The size the window opens at; the layout the tests look up is always the one at <see cref="Width"/> by <see cref="Height"/>.</summary>
     protected virtual (int Width, int Height) WindowSize => (Width, Height);
 
+    /// <summary>The system's appearance the run forces through the override variable; "none" keeps the desktop's own from deciding the first look.</summary>
+    protected virtual string Appearance => "none";
+
     protected string ScreenshotPath(string shot) => Path.Combine(Folder, shot + ".png");
 
     private static string EarlyShot(string variation) => variation + "-early";
@@ -118,8 +121,7 @@ public class DemoRun : IDisposable
         File.WriteAllLines(script, ScriptLines());
         var (width, height) = WindowSize;
         var args = new[] { "--width", $"{width}", "--height", $"{height}", "--script", script };
-        // The desktop's own light or dark setting must not decide the first look of these runs.
-        var environment = new Dictionary<string, string?> { ["STAGE_APPEARANCE"] = "none" };
+        var environment = new Dictionary<string, string?> { ["STAGE_APPEARANCE"] = Appearance };
         if (Display.DisplayName is { } display)
             environment["DISPLAY"] = display;
         return DemoProgram.Run(args, environment);

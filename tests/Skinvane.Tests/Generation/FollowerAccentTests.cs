@@ -42,21 +42,23 @@ public sealed class FollowerAccentTests : IDisposable
     }
 
     [Fact]
-    public void A_yellow_accent_gives_yellow_faces_with_readable_labels_in_every_look_and_leaves_the_backgrounds()
+    public void A_yellow_accent_gives_yellow_faces_with_readable_labels_in_light_and_dark_and_leaves_backgrounds_and_contrast()
     {
         follower.FollowAccent = true;
         var background = theme.Colors.Get(theme.Variations[0].Id, "Background");
+        var contrast = SchemeAssert.Read(theme, "Contrast", ThemeGenerator.RoleNames())[ColorRole.ButtonFace];
         system.Report(new AppearancePreference(ColorScheme.Light, false) { accentColor = Yellow });
 
         player.Tick();
 
-        foreach (var look in Enum.GetValues<LookKind>())
+        foreach (var look in new[] { LookKind.Light, LookKind.Dark })
         {
             var colors = SchemeAssert.Read(theme, look.ToString(), ThemeGenerator.RoleNames());
             Assert.Empty(SchemeAssert.Failures(colors, "yellow"));
             Assert.True(SchemeAssert.HueDistance(Yellow, colors[ColorRole.ButtonFace]) < 5.0, $"{look} face {ColorBlend.ToHex(colors[ColorRole.ButtonFace])}");
         }
         Assert.Equal(background, theme.Colors.Get(theme.Variations[0].Id, "Background"));
+        Assert.Equal(contrast, SchemeAssert.Read(theme, "Contrast", ThemeGenerator.RoleNames())[ColorRole.ButtonFace]);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skinvane;
+using Skinvane.Generation;
 using Skinvane.Samples;
 using Stage;
 using Stage.UI;
@@ -210,11 +211,13 @@ internal static class DemoScreen
         log.Label = lines;
     }
 
-    /// <summary>The follower that switches the look with the system's preference from the start, and the button that resumes it after a switch by hand.</summary>
+    /// <summary>The follower that switches the look with the system's preference and takes the desktop's accent from the start, and the button that resumes it after a switch by hand.</summary>
     private static void BuildSystemFollowing(ScreenWidgets ui, Transform root, ThemeExtended theme)
     {
         var follower = new SceneObject("SystemAppearance", root).AddComponent<SystemAppearanceFollower>();
         follower.Theme = theme;
+        follower.FollowAccent = true;
+        follower.Roles.AddRange(DemoTheme.Roles.Select(entry => new OptionRole { Option = entry.Key, Role = entry.Value }));
         var button = ui.Button("SystemButton", root, new Rect(712, 696, 140, 40), "Follow system");
         button.onClick.AddPersistentCall(PersistentCall.Create(follower, nameof(SystemAppearanceFollower.Follow)));
     }
