@@ -1,7 +1,9 @@
+using Gallery;
 using Skinvane.Generation;
 using Skinvane.Tool.Tests.Support;
 using Stage;
 using Stage.Data;
+using Stage.UI;
 
 namespace Skinvane.Tool.Tests.Generation;
 
@@ -54,6 +56,32 @@ public sealed class GenerateCommandTests : IDisposable
         Assert.True(validate.ExitCode == 0, validate.Output + validate.Error);
         var theme = AssetFolder.Open(folder).Load<Theme>("Brand.json");
         Assert.Equal(SeedScheme.Generate(Color.FromBytes(0xE0, 0xA0, 0x00)).Dark[ColorRole.ButtonFace], theme.Colors.Get(theme.GetVariation("Dark")!.Id, "Button Face"));
+    }
+
+    [Fact]
+    public void A_written_theme_replaces_the_file_there_and_a_scene_using_it_passes_the_audit()
+    {
+        var file = Path.Combine(folder, "Brand.json");
+        File.WriteAllText(file, "an older file");
+        Assert.Equal(0, ToolRun.Of("generate", "--seed", "#00B8D4", "-o", file).ExitCode);
+        var assets = AssetFolder.Open(folder);
+        var theme = assets.Load<Theme>("Brand.json");
+        var scene = SceneManager.CreateScene("Audited");
+        var screen = new SceneObject("Screen");
+        var target = screen.AddComponent<CodeThemeTarget>();
+        target.Theme = theme;
+        target.BindColor(screen.AddComponent<Image>(), "color", "Panel");
+        var label = new SceneObject("Label", screen.transform).AddComponent<Text>();
+        label.transform.PlaceInParent(20, 20, 300, 30);
+        (label.text, label.fontSize) = ("Panel text", 16);
+        target.BindColor(label, "color", "Muted Text");
+        SceneManager.SaveScene(scene, assets, "Audited.scene");
+        SceneManager.UnloadAll();
+
+        var audit = ToolRun.Of("audit", Path.Combine(folder, "Audited.scene"), "--asset-root", folder);
+
+        Assert.True(audit.ExitCode == 0, audit.Output + audit.Error);
+        Assert.Contains("Every text passes AA.", audit.Output, StringComparison.Ordinal);
     }
 
     [Fact]

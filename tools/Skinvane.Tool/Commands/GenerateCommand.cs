@@ -49,11 +49,26 @@ internal static class GenerateCommand
         if (!Directory.Exists(folder))
             throw new UsageException($"The folder '{folder}' does not exist.");
         var theme = ThemeGenerator.Create(seed, string.IsNullOrWhiteSpace(name) ? DefaultName : name);
-        File.Delete(full);
-        AssetFolder.Open(folder).Save(theme, Path.GetFileName(full));
+        WriteInPlaceOf(theme, full);
         output.WriteLine($"Wrote {file}: theme {theme.name}, {theme.Colors.Options.Count} colours in {theme.Variations.Count} variations.");
         output.WriteLine(SchemeTable.SeedLine(SeedScheme.Generate(seed)));
         return ToolExitCodes.Success;
+    }
+
+    // Written in a folder of its own and then moved over the target, so that a file already there is replaced whole
+    // or not at all, and the target's folder is neither scanned nor asked to index a second asset at that path.
+    private static void WriteInPlaceOf(Theme theme, string file)
+    {
+        var staging = Directory.CreateTempSubdirectory("skinvane-generate-");
+        try
+        {
+            AssetFolder.Open(staging.FullName).Save(theme, Path.GetFileName(file));
+            File.Move(Path.Combine(staging.FullName, Path.GetFileName(file)), file, overwrite: true);
+        }
+        finally
+        {
+            staging.Delete(recursive: true);
+        }
     }
 
     private static int FillByMap(ToolArguments arguments, Color seed, IReadOnlyDictionary<string, ColorRole> map, TextWriter output)
