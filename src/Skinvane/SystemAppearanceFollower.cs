@@ -127,25 +127,17 @@ public class SystemAppearanceFollower : Behaviour
         appliedVariation = theme.ActiveVariationId;
     }
 
-    private void ApplyAccent(Theme theme, Color? color)
-    {
-        switching = true;
-        try
-        {
-            accent.Apply(this, theme, FollowAccent ? color : null);
-        }
-        finally
-        {
-            switching = false;
-        }
-    }
+    private void ApplyAccent(Theme theme, Color? color) => WhileSwitching(() => accent.Apply(this, theme, FollowAccent ? color : null));
 
-    private void SwitchTo(Theme theme, string name)
+    private void SwitchTo(Theme theme, string name) => WhileSwitching(() => theme.SetActiveVariation(name));
+
+    // The theme's announcements of the follower's own writes do not count as a switch by anything else.
+    private void WhileSwitching(Action write)
     {
         switching = true;
         try
         {
-            theme.SetActiveVariation(name);
+            write();
         }
         finally
         {
