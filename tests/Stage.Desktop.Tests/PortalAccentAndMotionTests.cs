@@ -44,35 +44,31 @@ public sealed class PortalAccentAndMotionTests : IClassFixture<PrivateBus>, IDis
         Assert.Empty(log.entries);
     }
 
-    public static TheoryData<string, string> UnusableValues => new()
-    {
-        { "an accent channel above 1", "out of range" },
-        { "an accent of two channels", "two" },
-        { "an accent as a string", "string" },
-        { "reduced motion as a string", "motion string" },
-    };
-
     [SkippableTheory]
-    [MemberData(nameof(UnusableValues))]
-    public void A_value_out_of_range_or_of_the_wrong_type_means_none_and_no(string what, string kind)
+    [InlineData("a channel above 1")]
+    [InlineData("two channels")]
+    [InlineData("a string")]
+    public void An_accent_out_of_range_or_of_the_wrong_type_means_none(string what)
     {
-        var (accent, motion) = kind switch
+        var accent = what switch
         {
-            "out of range" => (Accent(1.2, 0.5, 0.5), VariantValue.UInt32(0)),
-            "two" => (VariantValue.Struct(VariantValue.Double(0.5), VariantValue.Double(0.5)), VariantValue.UInt32(0)),
-            "string" => (VariantValue.String("#E0A000"), VariantValue.UInt32(0)),
-            _ => (Accent(0.5, 0.5, 0.5), VariantValue.String("1")),
+            "a channel above 1" => Accent(1.2, 0.5, 0.5),
+            "two channels" => VariantValue.Struct(VariantValue.Double(0.5), VariantValue.Double(0.5)),
+            _ => VariantValue.String("#E0A000"),
         };
-        using var portal = FakePortal.Start(bus.RequireOrSkip(), Keys(accent, motion), colorScheme: 2);
-        SystemAppearance.Start(new PortalAppearanceReader(bus.Address));
-        using var player = new Player();
 
-        player.Tick();
+        var preference = FirstAnswer(Keys(accent, VariantValue.UInt32(1)));
 
-        Assert.False(SystemAppearance.preference.reducedMotion, what);
-        if (kind != "motion string")
-            Assert.Null(SystemAppearance.preference.accentColor);
-        Assert.Equal(ColorScheme.Light, SystemAppearance.preference.colorScheme);
+        Assert.Equal("light+reduced-motion", preference.ToString());
+        Assert.Empty(log.entries);
+    }
+
+    [SkippableFact]
+    public void Reduced_motion_of_the_wrong_type_means_no()
+    {
+        var preference = FirstAnswer(Keys(Accent(0.5, 0.5, 0.5), VariantValue.String("1")));
+
+        Assert.Equal("light+accent=#808080", preference.ToString());
         Assert.Empty(log.entries);
     }
 
@@ -80,6 +76,15 @@ public sealed class PortalAccentAndMotionTests : IClassFixture<PrivateBus>, IDis
     {
         SystemAppearance.Stop();
         log.Dispose();
+    }
+
+    private AppearancePreference FirstAnswer(Dictionary<string, VariantValue> keys)
+    {
+        using var portal = FakePortal.Start(bus.RequireOrSkip(), keys, colorScheme: 2);
+        SystemAppearance.Start(new PortalAppearanceReader(bus.Address));
+        using var player = new Player();
+        player.Tick();
+        return SystemAppearance.preference;
     }
 
     private static VariantValue Accent(double r, double g, double b) =>
