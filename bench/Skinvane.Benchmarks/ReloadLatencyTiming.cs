@@ -5,7 +5,7 @@ using Skinvane.Samples;
 using Stage;
 using Stage.Data;
 using Stage.Raylib;
-using Stage.Raylib.Reloading;
+using Stage.Data.Reloading;
 using Stage.UI;
 
 namespace Skinvane.Benchmarks;

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Stage.Frames;
 using Stage.Raylib.Rendering;
 using Stage.Raylib.Resources;
 
@@ -6,7 +7,7 @@ namespace Stage.Raylib;
 
 /// <summary>Draws the loaded scenes once with the window's renderer into an image of any size, and saves it as a PNG.</summary>
 /// <remarks>A hidden window provides the drawing context, so a display (or a virtual one) is still needed.</remarks>
-internal static class OffscreenFrame
+public static class OffscreenFrame
 {
     /// <summary>Draws the loaded scenes in a <paramref name="width"/> by <paramref name="height"/> frame and writes it to <paramref name="path"/>.</summary>
     /// <exception cref="InvalidOperationException">No drawing context could be opened.</exception>
@@ -37,7 +38,7 @@ internal static class OffscreenFrame
         try
         {
             Native.BeginTextureMode(target);
-            Native.ClearBackground(ColorConversion.ToNative(Window.ClearColor));
+            Native.ClearBackground(ColorConversion.ToNative(HeadlessFrame.ClearColor));
             new SceneRenderer(resources).Draw(drawList, new Rect(0, 0, width, height));
             Native.EndTextureMode();
             SaveTexture(target.Texture, path);

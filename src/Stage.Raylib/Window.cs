@@ -1,4 +1,7 @@
 using Raylib_cs;
+using Stage.Data.Reloading;
+using Stage.Frames;
+using Stage.Input;
 using Stage.Raylib.Input;
 using Stage.Raylib.Reloading;
 using Stage.Raylib.Rendering;
@@ -10,12 +13,8 @@ namespace Stage.Raylib;
 /// <summary>A native desktop window that runs the player's frames, feeds input to the widgets and draws the loaded scenes.</summary>
 internal sealed class Window : IDisposable
 {
-    private static readonly NativeColor Background = ColorConversion.ToNative(ClearColor);
-    private readonly Player player;
-    private readonly IInputSource input;
-    private readonly InputState inputState = new();
-    private readonly DrawList drawList = new();
-    private readonly WidgetInput widgetInput = new();
+    private static readonly NativeColor Background = ColorConversion.ToNative(HeadlessFrame.ClearColor);
+    private readonly HeadlessFrame frame;
     private readonly GpuResources resources = new();
     private readonly SceneRenderer renderer;
     private readonly ReloadBanner banner;
@@ -25,15 +24,11 @@ internal sealed class Window : IDisposable
 
     private Window(Player player, IInputSource input, float scale)
     {
-        this.player = player;
-        this.input = input;
+        frame = new HeadlessFrame(player, input);
         this.scale = scale;
         renderer = new SceneRenderer(resources);
         banner = new ReloadBanner(resources);
     }
-
-    /// <summary>The colour every frame starts from, behind all graphics.</summary>
-    internal static Color ClearColor => Color.FromBytes(24, 26, 31);
 
     /// <summary>Whether the user asked to close the window.</summary>
     public bool CloseRequested => Native.WindowShouldClose();
@@ -63,32 +58,41 @@ internal sealed class Window : IDisposable
         Native.SetWindowSize((int)MathF.Round(width * scale), (int)MathF.Round(height * scale));
 
     /// <summary>The watcher that reloads edited asset files before each frame's update, or null when the window does not watch.</summary>
-    public AssetWatcher? Watcher { get; set; }
+    public AssetWatcher? Watcher
+    {
+        get => frame.Watcher;
+        set => frame.Watcher = value;
+    }
 
     /// <summary>Saves a PNG of the current frame once it is drawn.</summary>
     public void RequestScreenshot(string path) => pendingScreenshots.Add(path);
 
+    /// <summary>Stops watching, releases the GPU resources and closes the window.</summary>
+    public void Dispose()
+    {
+        if (closed)
+            return;
+        closed = true;
+        frame.Dispose();
+        resources.Dispose();
+        Native.CloseWindow();
+    }
+
     /// <summary>Runs one frame: input and update, draw, release.</summary>
-    /// <exception cref="Scripting.ScriptException">A scripted step cannot run.</exception>
+    /// <exception cref="Stage.Scripting.ScriptException">A scripted step cannot run.</exception>
     /// <exception cref="IOException">A requested screenshot could not be written.</exception>
     public void RunFrame(float deltaTime)
     {
         // Input and update: edited assets reload, input reaches the widgets, then start and update hooks run.
-        Watcher?.Poll();
         var space = MeasureSpace();
-        inputState.BeginFrame(space.Screen);
-        inputState.PointerZoom = space.Zoom;
-        input.Read(inputState);
-        drawList.Collect();
-        Update(deltaTime);
+        frame.Run(space, deltaTime);
 
         // Draw: whatever the widgets hold now.
-        drawList.Collect();
         Native.BeginDrawing();
         Native.ClearBackground(Background);
         Native.BeginMode2D(new Camera2D { Zoom = space.Zoom });
         renderer.GlyphScale = space.GlyphScale;
-        renderer.Draw(drawList, space.Screen);
+        renderer.Draw(frame.DrawList, space.Screen);
         banner.GlyphScale = space.GlyphScale;
         if (Watcher is { } watcher)
             banner.Draw(watcher.Problems, space.Screen);
@@ -100,39 +104,6 @@ internal sealed class Window : IDisposable
         resources.ReleaseDestroyed();
         if (capture is { } image)
             SavePendingScreenshots(image);
-    }
-
-    /// <summary>Stops watching, releases the GPU resources and closes the window.</summary>
-    public void Dispose()
-    {
-        if (closed)
-            return;
-        closed = true;
-        Watcher?.Dispose();
-        resources.Dispose();
-        Native.CloseWindow();
-    }
-
-    // A failing listener or hook is reported and the window keeps running, as a desktop program should; a failing
-    // listener does not keep the frame's hooks from running.
-    private void Update(float deltaTime)
-    {
-        try
-        {
-            widgetInput.Dispatch(inputState, drawList);
-        }
-        catch (Exception e)
-        {
-            Log.Exception(e);
-        }
-        try
-        {
-            player.Tick(deltaTime);
-        }
-        catch (Exception e)
-        {
-            Log.Exception(e);
-        }
     }
 
     private ScreenSpace MeasureSpace()

@@ -1,6 +1,6 @@
 using Stage.Data;
-using Stage.Raylib.Reloading;
-using Stage.Raylib.Scripting;
+using Stage.Data.Reloading;
+using Stage.Scripting;
 
 namespace Stage.Raylib;
 

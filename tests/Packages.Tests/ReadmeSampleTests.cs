@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Packages.Tests.Support;
 using Stage;
-using Stage.Raylib.Tests.Support;
 
 namespace Packages.Tests;
 

@@ -1,5 +1,4 @@
 using Publish.Tests.Support;
-using Stage.Raylib.Tests.Support;
 
 namespace Publish.Tests;
 

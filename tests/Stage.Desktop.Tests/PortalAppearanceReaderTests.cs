@@ -50,9 +50,9 @@ public sealed class PortalAppearanceReaderTests : IClassFixture<PrivateBus>, IDi
         player.Tick();
 
         portal.Set(newColorScheme: 2, newContrast: 0);
-        Frames.TickUntil(player, () => SystemAppearance.preference.colorScheme == ColorScheme.Light, "the light scheme");
+        FrameTicks.TickUntil(player, () => SystemAppearance.preference.colorScheme == ColorScheme.Light, "the light scheme");
         portal.Set(newColorScheme: 2, newContrast: 1);
-        Frames.TickUntil(player, () => SystemAppearance.preference.highContrast, "high contrast");
+        FrameTicks.TickUntil(player, () => SystemAppearance.preference.highContrast, "high contrast");
         player.Tick();
 
         Assert.Equal([new(ColorScheme.Dark, false), new(ColorScheme.Light, false), new(ColorScheme.Light, true)], changes);

@@ -1,5 +1,6 @@
 using System.Text;
 using Raylib_cs;
+using Stage.Input;
 
 namespace Stage.Raylib.Input;
 

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Stage.Data.Reloading;
+using Stage.Frames;
+using Stage.Raylib.Rendering;
 using Stage.Raylib.Resources;
 
 namespace Stage.Raylib.Reloading;
@@ -19,7 +22,7 @@ internal sealed class ReloadBanner(GpuResources resources)
     {
         if (problems.Faults.Count == 0)
             return 0f;
-        var face = resources.GetFont(null, Rendering.ScreenSpace.RasterSize(TextSize, GlyphScale));
+        var face = resources.GetFont(null, ScreenSpace.RasterSize(TextSize, GlyphScale));
         var lines = 0;
         foreach (var fault in problems.Faults)
             lines += Write(face, fault.Message, width, Vector2.Zero, draw: false);
@@ -32,8 +35,8 @@ internal sealed class ReloadBanner(GpuResources resources)
         var height = Measure(problems, screen.width);
         if (height == 0f)
             return;
-        Rendering.Painter.FillRect(new Rect(screen.x, screen.y, screen.width, height), Fill);
-        var face = resources.GetFont(null, Rendering.ScreenSpace.RasterSize(TextSize, GlyphScale));
+        Painter.FillRect(new Rect(screen.x, screen.y, screen.width, height), Fill);
+        var face = resources.GetFont(null, ScreenSpace.RasterSize(TextSize, GlyphScale));
         var pen = new Vector2(screen.x + Padding, screen.y + Padding);
         foreach (var fault in problems.Faults)
             pen.Y += Write(face, fault.Message, screen.width, pen, draw: true) * FontFace.GetLineHeight(TextSize);

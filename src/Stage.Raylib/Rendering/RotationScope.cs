@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Stage.Frames;
 
 namespace Stage.Raylib.Rendering;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Stage.Frames;
 using Stage.Raylib.Resources;
 using Stage.UI;
 
@@ -24,7 +25,7 @@ internal sealed class SceneRenderer(GpuResources resources)
         for (var i = 0; i < graphics.Count; i++)
         {
             var graphic = graphics[i];
-            var tint = GetTint(graphic);
+            var tint = DrawnTint.Of(graphic);
             var field = list.FindFocusedFieldOf(graphic);
             if (tint.a <= 0f && field is null)
                 continue;
@@ -34,14 +35,6 @@ internal sealed class SceneRenderer(GpuResources resources)
             DrawShadows(graphic, geometry.Rect, tint);
             DrawGraphic(graphic, geometry.Rect, tint, field);
         }
-    }
-
-    /// <summary>The colour a graphic is drawn in: its colour times its selectable's tint, its alpha times its canvas alpha.</summary>
-    public static Color GetTint(Graphic graphic)
-    {
-        var tint = graphic.color * graphic.GetCanvasTint();
-        tint.a *= graphic.canvasAlpha;
-        return tint;
     }
 
     private void DrawShadows(Graphic graphic, Rect rect, Color tint)

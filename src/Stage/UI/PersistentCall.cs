@@ -47,43 +47,31 @@ public sealed class PersistentCall
     };
 
     /// <summary>A call of a method without parameters.</summary>
-    public static PersistentCall Create(Component target, string methodName) => New(target, methodName, PersistentCallMode.None);
+    public static PersistentCall Create(Component target, string methodName) =>
+        Aimed(new PersistentCall { mode = PersistentCallMode.None }, target, methodName);
 
     /// <summary>A call that passes a text constant.</summary>
     public static PersistentCall Create(Component target, string methodName, string argument)
     {
         ArgumentNullException.ThrowIfNull(argument);
-        var call = New(target, methodName, PersistentCallMode.String);
-        call.stringArgument = argument;
-        return call;
+        return Aimed(new PersistentCall { mode = PersistentCallMode.String, stringArgument = argument }, target, methodName);
     }
 
     /// <summary>A call that passes a bool constant.</summary>
-    public static PersistentCall Create(Component target, string methodName, bool argument)
-    {
-        var call = New(target, methodName, PersistentCallMode.Bool);
-        call.boolArgument = argument;
-        return call;
-    }
+    public static PersistentCall Create(Component target, string methodName, bool argument) =>
+        Aimed(new PersistentCall { mode = PersistentCallMode.Bool, boolArgument = argument }, target, methodName);
 
     /// <summary>A call that passes an integer constant.</summary>
-    public static PersistentCall Create(Component target, string methodName, int argument)
-    {
-        var call = New(target, methodName, PersistentCallMode.Int);
-        call.intArgument = argument;
-        return call;
-    }
+    public static PersistentCall Create(Component target, string methodName, int argument) =>
+        Aimed(new PersistentCall { mode = PersistentCallMode.Int, intArgument = argument }, target, methodName);
 
     /// <summary>A call that passes a float constant.</summary>
-    public static PersistentCall Create(Component target, string methodName, float argument)
-    {
-        var call = New(target, methodName, PersistentCallMode.Float);
-        call.floatArgument = argument;
-        return call;
-    }
+    public static PersistentCall Create(Component target, string methodName, float argument) =>
+        Aimed(new PersistentCall { mode = PersistentCallMode.Float, floatArgument = argument }, target, methodName);
 
     /// <summary>A call that passes the value the event is raised with.</summary>
-    public static PersistentCall CreateWithEventValue(Component target, string methodName) => New(target, methodName, PersistentCallMode.EventValue);
+    public static PersistentCall CreateWithEventValue(Component target, string methodName) =>
+        Aimed(new PersistentCall { mode = PersistentCallMode.EventValue }, target, methodName);
 
     /// <summary>Finds the method for an event that passes <paramref name="eventValueType"/>, or none when null.</summary>
     /// <exception cref="InvalidDataException">The call is refused; the message names the target object and the method.</exception>
@@ -111,11 +99,13 @@ public sealed class PersistentCall
         method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }
 
-    private static PersistentCall New(Component target, string methodName, PersistentCallMode mode)
+    private static PersistentCall Aimed(PersistentCall call, Component target, string methodName)
     {
         ArgumentNullException.ThrowIfNull(target);
         ArgumentException.ThrowIfNullOrEmpty(methodName);
-        return new PersistentCall { target = target, methodName = methodName, mode = mode };
+        call.target = target;
+        call.methodName = methodName;
+        return call;
     }
 
     private Type[] ParameterTypes(Type? eventValueType) => mode switch

@@ -1,6 +1,5 @@
 using Demo.Tests.Support;
 using Stage;
-using Stage.Raylib.Tests.Support;
 
 namespace Demo.Tests.Program;
 

@@ -1,8 +1,6 @@
 using Demo.Tests.Support;
 using Skinvane;
 using Stage;
-using Stage.Desktop.Tests.Support;
-using Stage.Raylib.Tests.Support;
 
 namespace Demo.Tests.Program;
 

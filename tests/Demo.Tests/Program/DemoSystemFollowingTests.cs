@@ -1,7 +1,6 @@
 using Demo.Tests.Support;
 using Skinvane;
 using Skinvane.Samples;
-using Skinvane.Tests;
 using Stage;
 using Stage.Appearance;
 using Stage.UI;

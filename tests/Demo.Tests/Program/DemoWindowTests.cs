@@ -1,7 +1,6 @@
 using System.Numerics;
 using Demo.Tests.Support;
 using Stage;
-using Stage.Raylib.Tests.Support;
 
 namespace Demo.Tests.Program;
 

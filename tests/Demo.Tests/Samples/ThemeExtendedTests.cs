@@ -101,7 +101,7 @@ public sealed class ThemeExtendedTests
         var target = new SceneObject("Target").AddComponent<ThemeTargetExtended>();
         try
         {
-            Skinvane.Tests.KindAgreement.AssertAgree(new ThemeExtended(), target);
+            KindAgreement.AssertAgree(new ThemeExtended(), target);
             Assert.Same(ThemeExtended.RotatedSpritesKind, theme.Kinds[^1]);
         }
         finally
@@ -113,6 +113,6 @@ public sealed class ThemeExtendedTests
     [Fact]
     public void Copy_delete_and_cache_clearing_reach_the_rotated_sprites_as_they_reach_the_built_in_kinds()
     {
-        Skinvane.Tests.KindAgreement.AssertOperationsReachEveryKind(theme);
+        KindAgreement.AssertOperationsReachEveryKind(theme);
     }
 }

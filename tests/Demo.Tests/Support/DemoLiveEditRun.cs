@@ -1,5 +1,4 @@
 using Stage;
-using Stage.Raylib.Tests.Support;
 using Xunit.Abstractions;
 
 namespace Demo.Tests.Support;

@@ -1,4 +1,3 @@
-using Stage.Raylib.Tests.Support;
 
 namespace Demo.Tests.Support;
 

@@ -1,8 +1,7 @@
 using Skinvane;
 using Skinvane.Samples;
 using Stage;
-using Stage.Raylib.Rendering;
-using Stage.Raylib.Tests.Support;
+using Stage.Frames;
 using Xunit.Abstractions;
 
 namespace Demo.Tests.Support;

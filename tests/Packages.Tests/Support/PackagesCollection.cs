@@ -1,4 +1,3 @@
-using Stage.Raylib.Tests.Support;
 
 namespace Packages.Tests.Support;
 

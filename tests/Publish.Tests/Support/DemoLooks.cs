@@ -1,4 +1,3 @@
-using Stage.Raylib.Tests.Support;
 using Xunit.Abstractions;
 
 namespace Publish.Tests.Support;

@@ -1,5 +1,4 @@
 using Xunit.Abstractions;
-using Stage.Raylib.Tests.Support;
 
 namespace Skinvane.Tool.Tests.Support;
 

@@ -2,7 +2,6 @@ using Skinvane.Tool.Swatch;
 using Skinvane.Tool.Tests.Support;
 using Stage;
 using Stage.Data;
-using Stage.Raylib.Tests.Support;
 
 namespace Skinvane.Tool.Tests.Swatch;
 

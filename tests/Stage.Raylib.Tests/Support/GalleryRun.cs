@@ -1,5 +1,5 @@
 using Gallery;
-using Stage.Raylib.Rendering;
+using Stage.Frames;
 using Xunit.Abstractions;
 
 namespace Stage.Raylib.Tests.Support;

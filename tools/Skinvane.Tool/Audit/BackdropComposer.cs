@@ -1,6 +1,6 @@
 using System.Numerics;
 using Stage;
-using Stage.Raylib.Rendering;
+using Stage.Frames;
 using Stage.UI;
 
 namespace Skinvane.Tool.Audit;
@@ -12,16 +12,6 @@ internal sealed class BackdropComposer(IReadOnlyList<Graphic> drawOrder, Rect sc
     // The rectangle is shrunk a little, so that a label exactly filling its button still counts as covered.
     private const float Inset = 0.5f;
     private readonly ImageAverage averages = new();
-
-    /// <summary>The colour a graphic is drawn in: its colour times the canvas tint, its alpha times its canvas alpha.</summary>
-    /// <param name="graphic">The graphic.</param>
-    /// <param name="canvasTint">The tint to assume in place of the one its selectable gives it now, or null.</param>
-    public static Color Drawn(Graphic graphic, Color? canvasTint = null)
-    {
-        var tint = graphic.color * (canvasTint ?? graphic.GetCanvasTint());
-        tint.a *= graphic.canvasAlpha;
-        return tint;
-    }
 
     /// <summary>What is seen behind the graphic at <paramref name="index"/> of the draw order.</summary>
     /// <param name="index">The graphic's place in the draw order.</param>
@@ -42,7 +32,7 @@ internal sealed class BackdropComposer(IReadOnlyList<Graphic> drawOrder, Rect sc
             var layer = drawOrder[i];
             if (layer is TextGraphic || !Covers(layer, corners))
                 continue;
-            var tint = Drawn(layer, tintOverride is { } o && o.Graphic == layer ? o.Tint : null);
+            var tint = tintOverride is { } o && o.Graphic == layer ? DrawnTint.Of(layer, o.Tint) : DrawnTint.Of(layer);
             if (averages.Of(layer) is { } average)
             {
                 tint *= average.Average;

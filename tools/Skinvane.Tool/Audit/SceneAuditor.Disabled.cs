@@ -1,4 +1,5 @@
 using Stage;
+using Stage.Frames;
 using Stage.UI;
 
 namespace Skinvane.Tool.Audit;
@@ -41,8 +42,8 @@ internal sealed partial class SceneAuditor
     {
         var label = frame.DrawList.Graphics[index];
         var backdrop = frame.Composer.Behind(index, tintOverride).Color;
-        var tint = tintOverride is { } o && o.Graphic == label ? o.Tint : (Color?)null;
-        return Wcag.ContrastRatio(ColorBlend.Over(BackdropComposer.Drawn(label, tint), backdrop), backdrop);
+        var tint = tintOverride is { } o && o.Graphic == label ? DrawnTint.Of(label, o.Tint) : DrawnTint.Of(label);
+        return Wcag.ContrastRatio(ColorBlend.Over(tint, backdrop), backdrop);
     }
 
     private static (double, double) FaceChange(Frame frame, int face, (Graphic, Color) enabled) =>

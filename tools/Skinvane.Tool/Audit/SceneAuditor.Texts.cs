@@ -1,4 +1,5 @@
 using Stage;
+using Stage.Frames;
 using Stage.UI;
 
 namespace Skinvane.Tool.Audit;
@@ -22,10 +23,10 @@ internal sealed partial class SceneAuditor
         var graphics = frame.DrawList.Graphics;
         for (var i = 0; i < graphics.Count; i++)
         {
-            if (ReadText(graphics[i]) is not { } text || BackdropComposer.Drawn(graphics[i]).a <= 0f)
+            if (ReadText(graphics[i]) is not { } text || DrawnTint.Of(graphics[i]).a <= 0f)
                 continue;
             var large = ContrastRequirement.IsLarge(text.Size, text.Bold);
-            rows.Add(Measure(frame, i, BackdropComposer.Drawn(graphics[i]), text.Kind, large) with { Content = text.Content, FontSize = text.Size });
+            rows.Add(Measure(frame, i, DrawnTint.Of(graphics[i]), text.Kind, large) with { Content = text.Content, FontSize = text.Size });
         }
     }
 
@@ -36,7 +37,7 @@ internal sealed partial class SceneAuditor
         {
             if (selectable is not InputFieldBase field || frame.IndexOf(field.GetTextGraphic()) is not (>= 0 and var index))
                 continue;
-            var caret = field.GetCaretColor(BackdropComposer.Drawn(frame.DrawList.Graphics[index]));
+            var caret = field.GetCaretColor(DrawnTint.Of(frame.DrawList.Graphics[index]));
             if (caret.a > 0f)
                 rows.Add(Measure(frame, index, caret, AuditedKind.Caret, large: false));
         }

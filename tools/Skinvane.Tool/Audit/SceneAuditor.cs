@@ -1,6 +1,5 @@
 using Stage;
-using Stage.Raylib;
-using Stage.Raylib.Rendering;
+using Stage.Frames;
 using Stage.UI;
 
 namespace Skinvane.Tool.Audit;
@@ -86,7 +85,7 @@ internal sealed partial class SceneAuditor(ConformanceLevel level, Rect screen)
     {
         var drawList = new DrawList();
         drawList.Collect();
-        var frame = new Frame(variation, drawList, new BackdropComposer(drawList.Graphics, screen, Window.ClearColor));
+        var frame = new Frame(variation, drawList, new BackdropComposer(drawList.Graphics, screen, HeadlessFrame.ClearColor));
         AddTextRows(frame, rows);
         AddCaretRows(frame, rows);
         AddDisabledMargins(frame, margins);

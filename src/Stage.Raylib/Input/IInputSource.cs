@@ -1,8 +1,0 @@
-namespace Stage.Raylib.Input;
-
-/// <summary>Where a frame's pointer and keyboard input comes from: the real mouse and keyboard, or a script.</summary>
-internal interface IInputSource
-{
-    /// <summary>Writes this frame's input into <paramref name="state"/>, which has been cleared of last frame's keys and text.</summary>
-    void Read(InputState state);
-}
