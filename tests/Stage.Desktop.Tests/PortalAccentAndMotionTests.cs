@@ -23,9 +23,9 @@ public sealed class PortalAccentAndMotionTests : IClassFixture<PrivateBus>, IDis
         Assert.Equal("dark+accent=#E0A000+reduced-motion", SystemAppearance.preference.ToString());
 
         portal.SetKey("accent-color", Accent(0.18, 0.42, 0.86));
-        Frames.TickUntil(player, () => SystemAppearance.preference.accentColor is { } c && ColorBlend.ToHex(c) == "#2E6BDB", "the new accent");
+        FrameTicks.TickUntil(player, () => SystemAppearance.preference.accentColor is { } c && ColorBlend.ToHex(c) == "#2E6BDB", "the new accent");
         portal.SetKey("reduced-motion", VariantValue.UInt32(0));
-        Frames.TickUntil(player, () => !SystemAppearance.preference.reducedMotion, "motion again");
+        FrameTicks.TickUntil(player, () => !SystemAppearance.preference.reducedMotion, "motion again");
 
         Assert.Equal("dark+accent=#2E6BDB", SystemAppearance.preference.ToString());
         Assert.Empty(log.entries);

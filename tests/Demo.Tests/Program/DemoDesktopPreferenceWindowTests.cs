@@ -1,8 +1,7 @@
 using Demo.Tests.Support;
 using Skinvane.Generation;
 using Stage;
-using Stage.Raylib.Rendering;
-using Stage.Raylib.Tests.Support;
+using Stage.Frames;
 
 namespace Demo.Tests.Program;
 
