@@ -6,7 +6,8 @@ using Stage.Data;
 using Stage.Desktop;
 using Stage.Raylib;
 
-// Stored type names resolve only in loaded assemblies, so the demo's scripts must be loaded before the scene is read.
+// Stored type names resolve only in loaded assemblies, and a published (trimmed, ahead-of-time) program has no
+// dependency files to find them in on demand, so the demo's scripts must be loaded before the scene is read.
 GC.KeepAlive(typeof(ThemeExtended).Assembly);
 var (assetRoot, isSource) = DemoAssets.Locate();
 // Run from its own source tree, the demo shows edits of its source assets while it runs.

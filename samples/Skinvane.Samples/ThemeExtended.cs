@@ -13,10 +13,11 @@ public class ThemeExtended : Theme
     /// <summary>The undo name of a rotated-sprite edit.</summary>
     public const string ChangeRotatedSpriteUndoName = "Skinvane: Change Rotated Sprite";
 
-    /// <summary>Rotated sprites: no sprite and no rotation when missing, compared by their own equality, ownable, turning along the shorter arc in animated switches.</summary>
+    /// <summary>Rotated sprites: no sprite and no rotation when missing, compared by their own equality, ownable, turning along the shorter arc in animated switches, shown as the turned sprite.</summary>
     public static readonly ThemeKind<ThemeExtended, ThemeTargetExtended, RotatedSprite> RotatedSpritesKind = new(
         nameof(RotatedSprites), theme => theme.RotatedSpritesTable, target => target.rotatedSprites, default,
-        ChangeRotatedSpriteUndoName, ownable: true, interpolation: RotatedSpriteInterpolation.Instance);
+        ChangeRotatedSpriteUndoName, ownable: true, interpolation: RotatedSpriteInterpolation.Instance,
+        display: rotated => ValueDisplay.OfImage(rotated.Sprite, rotated.RotationZ));
 
     /// <summary>The built-in kinds followed by rotated sprites; the kinds of this theme and of its target.</summary>
     public static readonly IReadOnlyList<ThemeKind> ExtendedKinds = ThemeKind.Append(BuiltInKinds, RotatedSpritesKind);

@@ -6,15 +6,12 @@ namespace Skinvane.Generators;
 
 /// <summary>Finds the public instance fields and properties of the assembly's component types whose type is a value kind, which bindings reach by name.</summary>
 /// <remarks>
-/// The kinds are the seven built-in ones and the value types of the tables that the assembly's theme subclasses
-/// declare. Obsolete members, indexers and members of generic types are left to reflection, as is any member whose
+/// The kinds are the value types of the kind descriptors the theme class declares (the built-in seven) and of the
+/// tables that the assembly's theme subclasses declare. Obsolete members, indexers and members of generic types are left to reflection, as is any member whose
 /// type is not exactly a kind.
 /// </remarks>
 internal sealed class TypedMemberCollector(Compilation compilation, INamedTypeSymbol component, Reach reach)
 {
-    private static readonly string[] BuiltInKinds =
-        ["Stage.Color", "Stage.Sprite", "Stage.Texture", "Stage.Font", "Stage.FontAsset", "Skinvane.FontSizeValue", "Skinvane.ColorMultiplierValue"];
-
     public List<TypedMember> Collect(List<INamedTypeSymbol> types)
     {
         var kinds = Kinds(types);
@@ -36,15 +33,13 @@ internal sealed class TypedMemberCollector(Compilation compilation, INamedTypeSy
     private HashSet<ITypeSymbol> Kinds(List<INamedTypeSymbol> types)
     {
         var kinds = new HashSet<ITypeSymbol>(SymbolEqualityComparer.Default);
-        foreach (var name in BuiltInKinds)
-        {
-            if (compilation.GetTypeByMetadataName(name) is { } kind)
-                kinds.Add(kind);
-        }
-
         var theme = compilation.GetTypeByMetadataName("Skinvane.Theme");
+        if (theme is null)
+            return kinds;
+        AddDescribedKinds(theme, kinds);
+
         var table = compilation.GetTypeByMetadataName("Skinvane.ValuesTable`1");
-        foreach (var type in types.Where(t => theme is not null && Symbols.DerivesFrom(t, theme)))
+        foreach (var type in types.Where(t => Symbols.DerivesFrom(t, theme)))
         {
             foreach (var field in type.GetMembers().OfType<IFieldSymbol>())
             {
@@ -54,6 +49,17 @@ internal sealed class TypedMemberCollector(Compilation compilation, INamedTypeSy
         }
 
         return kinds;
+    }
+
+    // The built-in kinds are the value types of the theme's own kind descriptors, so a kind added there counts at once.
+    private void AddDescribedKinds(INamedTypeSymbol theme, HashSet<ITypeSymbol> kinds)
+    {
+        var descriptor = compilation.GetTypeByMetadataName("Skinvane.ThemeKind`3");
+        foreach (var field in theme.GetMembers().OfType<IFieldSymbol>())
+        {
+            if (field.IsStatic && field.Type is INamedTypeSymbol { IsGenericType: true } held && SymbolEqualityComparer.Default.Equals(held.ConstructedFrom, descriptor))
+                kinds.Add(held.TypeArguments[2]);
+        }
     }
 
     private TypedMember? Describe(INamedTypeSymbol type, ISymbol member, HashSet<ITypeSymbol> kinds)

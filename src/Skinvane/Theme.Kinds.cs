@@ -60,10 +60,6 @@ public partial class Theme
             kinds[i].Table(this)?.ClearCache();
     }
 
-    /// <summary>Whether the value kind of that name is applied by theme targets; true for every name here.</summary>
-    /// <remarks>A derived theme returns false for the kinds it disables.</remarks>
-    public virtual bool IsActiveProperty(string name) => true;
-
     /// <summary>Deletes the variation's cells from every kind's table; a derived theme with tables outside <see cref="Kinds"/> deletes from them after calling this.</summary>
     protected virtual void DeleteVariationValues(VariationId id)
     {

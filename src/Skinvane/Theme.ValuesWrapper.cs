@@ -9,6 +9,7 @@ public partial class Theme
         private readonly Theme theme;
         private readonly ValuesTable<TValue> values;
         private readonly TValue defaultValue;
+        private readonly TransitionTrack<TValue>? track;
 
         /// <summary>Creates the facade of one table of <paramref name="theme"/>.</summary>
         /// <exception cref="ArgumentNullException"><paramref name="theme"/> or <paramref name="values"/> is null.</exception>
@@ -20,6 +21,14 @@ public partial class Theme
             this.values = values;
             this.defaultValue = defaultValue;
             values.Attach(theme);
+        }
+
+        private ValuesWrapper(ValuesWrapper<TValue> facade, TransitionTrack<TValue> recording)
+        {
+            theme = facade.theme;
+            values = facade.values;
+            defaultValue = facade.defaultValue;
+            track = recording;
         }
 
         /// <inheritdoc/>
@@ -46,6 +55,12 @@ public partial class Theme
 
         /// <summary>The kind's value for an option without a stored value.</summary>
         internal TValue DefaultValue => defaultValue;
+
+        /// <summary>The track of an animated switch that the apply step given this facade puts bindings on instead of writing them, or null.</summary>
+        internal TransitionTrack<TValue>? Track => track;
+
+        /// <summary>This facade, handed to an apply step that records into <paramref name="recording"/>.</summary>
+        internal ValuesWrapper<TValue> RecordingInto(TransitionTrack<TValue> recording) => new(this, recording);
 
         /// <summary>The stored value, or the kind's default when the option has none in the variation.</summary>
         /// <exception cref="ArgumentException">The variation or the option does not exist.</exception>

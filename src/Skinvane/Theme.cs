@@ -49,10 +49,10 @@ public partial class Theme : Asset
     [SerializeField]
     protected ValuesTable<FontSizeValue> FontSizesTable = new();
 
-#pragma warning disable CS0414 // Stored for the editing tools' address lookups; nothing at run time reads it.
+#pragma warning disable CS0414, IDE0051 // Stored for the editing tools' address lookups; nothing at run time reads it.
     [SerializeField]
     private bool addressableSupport = true;
-#pragma warning restore CS0414
+#pragma warning restore CS0414, IDE0051
 
     private IEqualityComparer<Color> colorsComparer = Color32Comparer.Instance;
 }

@@ -1,10 +1,11 @@
 namespace Skinvane;
 
-/// <summary>One value kind as themes and theme targets handle it: its name, value type, table, facade, binding list, apply step, undo name and owners.</summary>
+/// <summary>One value kind as themes and theme targets handle it: its name, value type, table, facade, binding list, apply step, undo name, owners and display.</summary>
 /// <remarks>
 /// Themes and theme targets walk their <see cref="Theme.Kinds"/> and <see cref="ThemeTargetBase.Kinds"/> in order for
 /// every per-kind operation (copy, delete, cache clearing, applying, owners), so a kind is added by adding its
-/// descriptor after the built-in ones. Descriptors are made as <see cref="ThemeKind{TTheme, TTarget, TValue}"/>.
+/// descriptor after the built-in ones. A tool reads and shows any kind's cells through <see cref="GetValue"/>,
+/// <see cref="HasValue"/> and <see cref="Display(object?)"/> without knowing its value type. Descriptors are made as <see cref="ThemeKind{TTheme, TTarget, TValue}"/>.
 /// </remarks>
 public abstract class ThemeKind
 {
@@ -44,6 +45,21 @@ public abstract class ThemeKind
 
     /// <summary>The kind's bindings held by <paramref name="target"/>, or null when the target is not of the kind's target type.</summary>
     public abstract IReadOnlyList<Target>? BindingsOf(ThemeTargetBase target);
+
+    /// <summary>The value the option has in the variation of <paramref name="theme"/>, or the kind's default when it has none, as an object.</summary>
+    /// <exception cref="ArgumentException">The theme is not of the kind's theme type, or the variation or the option does not exist.</exception>
+    public abstract object? GetValue(Theme theme, VariationId variationId, OptionId optionId);
+
+    /// <summary>Whether the option has a stored value in the variation of <paramref name="theme"/>.</summary>
+    /// <exception cref="ArgumentException">The theme is not of the kind's theme type, or the variation or the option does not exist.</exception>
+    public abstract bool HasValue(Theme theme, VariationId variationId, OptionId optionId);
+
+    /// <summary>How a tool shows <paramref name="value"/>, a value of this kind; anything else shows as text.</summary>
+    public abstract ValueDisplay Display(object? value);
+
+    /// <summary>How a tool shows the value the option has in the variation of <paramref name="theme"/>.</summary>
+    /// <exception cref="ArgumentException">The theme is not of the kind's theme type, or the variation or the option does not exist.</exception>
+    public ValueDisplay Display(Theme theme, VariationId variationId, OptionId optionId) => Display(GetValue(theme, variationId, optionId));
 
     /// <summary>The kind's table of <paramref name="theme"/>, or null when the theme is not of the kind's theme type.</summary>
     internal abstract IValuesTable? Table(Theme theme);

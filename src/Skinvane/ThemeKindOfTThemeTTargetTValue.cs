@@ -12,6 +12,7 @@ public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
     private readonly Func<TTarget, List<Target>> bindings;
     private readonly Func<TTheme, IEqualityComparer<TValue>>? comparer;
     private readonly IThemeInterpolation<TValue>? interpolation;
+    private readonly Func<TValue, ValueDisplay>? display;
 
     // Whether every target and every theme are of the kind's types, as for the built-in kinds: in shared generic code
     // a type test costs more than the rest of a pass over a kind without bindings.
@@ -27,6 +28,7 @@ public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
     /// <param name="ownable">Whether bindings of the kind can be owned.</param>
     /// <param name="comparer">The comparer the facade installs in a table that has none; without it the value type's own equality applies.</param>
     /// <param name="interpolation">How values ease during an animated switch; without it the kind switches at the start of the transition.</param>
+    /// <param name="display">How a tool shows a value; without it values show as text.</param>
     /// <exception cref="ArgumentException">The name is empty.</exception>
     /// <exception cref="ArgumentNullException">A required argument is null.</exception>
     public ThemeKind(
@@ -37,7 +39,8 @@ public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
         string undoName,
         bool ownable,
         Func<TTheme, IEqualityComparer<TValue>>? comparer = null,
-        IThemeInterpolation<TValue>? interpolation = null)
+        IThemeInterpolation<TValue>? interpolation = null,
+        Func<TValue, ValueDisplay>? display = null)
         : base(name, typeof(TValue), undoName, ownable)
     {
         ArgumentNullException.ThrowIfNull(table);
@@ -46,6 +49,7 @@ public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
         this.bindings = bindings;
         this.comparer = comparer;
         this.interpolation = interpolation;
+        this.display = display;
         DefaultValue = defaultValue;
     }
 
@@ -71,6 +75,19 @@ public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
     public override Theme.IValuesWrapper? FacadeOf(Theme theme) => theme is TTheme typed ? Facade(typed) : null;
 
     /// <inheritdoc/>
+    public override object? GetValue(Theme theme, VariationId variationId, OptionId optionId) => Facade(Typed(theme)).Get(variationId, optionId);
+
+    /// <inheritdoc/>
+    public override bool HasValue(Theme theme, VariationId variationId, OptionId optionId) => Facade(Typed(theme)).HasValue(variationId, optionId);
+
+    /// <inheritdoc/>
+    public override ValueDisplay Display(object? value) =>
+        display is not null && IsValue(value) ? display((TValue)value!) : ValueDisplay.OfObject(value);
+
+    // A missing sprite or font is a value of its kind too, shown in the kind's form.
+    private static bool IsValue(object? value) => value is TValue || (value is null && default(TValue) is null);
+
+    /// <inheritdoc/>
     public override IReadOnlyList<Target>? BindingsOf(ThemeTargetBase target) => Bindings(target);
 
     /// <inheritdoc/>
@@ -78,6 +95,12 @@ public sealed class ThemeKind<TTheme, TTarget, TValue> : ThemeKind
 
     /// <inheritdoc/>
     internal override List<Target>? Bindings(ThemeTargetBase target) => target is TTarget typed ? bindings(typed) : null;
+
+    private TTheme Typed(Theme theme)
+    {
+        ArgumentNullException.ThrowIfNull(theme);
+        return theme as TTheme ?? throw new ArgumentException($"The {Name} kind belongs to themes of type {typeof(TTheme).Name}, not {theme.GetType().Name}.", nameof(theme));
+    }
 
     /// <inheritdoc/>
     internal override void Apply(ThemeTargetBase target, Theme theme, VariationId variationId)

@@ -55,7 +55,7 @@ public abstract partial class ThemeTargetBase
     private void WriteValues<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets)
     {
         var variation = new VariationValues<TValue>(values, variationId);
-        var track = RecordingTrack<TValue>();
+        var track = values.Track;
         foreach (var target in targets)
         {
             var wrapper = WritableAccessor(target, ref variation, out var typeChanged);

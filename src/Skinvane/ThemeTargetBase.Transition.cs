@@ -3,7 +3,6 @@ namespace Skinvane;
 public abstract partial class ThemeTargetBase
 {
     private TransitionRun? transitionRun;
-    private TransitionTrack? recordingTrack;
 
     /// <summary>Whether the target's theme can still give values of <paramref name="variationId"/>, as the apply pass asks it.</summary>
     internal bool CanApply(VariationId variationId) => IsValidTheme(variationId);
@@ -26,13 +25,15 @@ public abstract partial class ThemeTargetBase
         }
         finally
         {
-            recordingTrack = null;
             run.EndPass();
         }
     }
 
     /// <summary>Runs one kind's apply step, recording it for the open animated switch when the kind eases, writing at once otherwise.</summary>
-    /// <remarks>A pass applied at once ends any switch still easing, so that it never overwrites what the pass wrote.</remarks>
+    /// <remarks>
+    /// A pass applied at once ends any switch still easing, so that it never overwrites what the pass wrote. The track
+    /// travels with the facade the step is given, so an overridden <see cref="SetValue{TValue}"/> that calls the base one records too.
+    /// </remarks>
     internal void ApplyKind<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets, IThemeInterpolation<TValue>? interpolation)
     {
         var run = transitionRun;
@@ -47,11 +48,7 @@ public abstract partial class ThemeTargetBase
         else if (interpolation is null)
             run.ApplyingAtOnce();
         else
-            recordingTrack = run.Track(values, interpolation);
+            values = values.RecordingInto(run.Track(values, interpolation));
         RunSetValue(variationId, values, targets);
-        recordingTrack = null;
     }
-
-    /// <summary>The track the current apply step records into, or null when it writes at once.</summary>
-    private TransitionTrack<TValue>? RecordingTrack<TValue>() => recordingTrack as TransitionTrack<TValue>;
 }

@@ -13,6 +13,9 @@ public static class Repository
 
     public static string DemoTheme => Path.Combine(DemoAssets, "Themes", "DemoTheme.json");
 
+    /// <summary>The samples' assembly beside the tests, which defines the demo's theme and controls; the tool loads it with --assembly.</summary>
+    public static string SamplesAssembly => Path.Combine(AppContext.BaseDirectory, "Skinvane.Samples.dll");
+
     /// <summary>Every README.md of the repository, as paths relative to its root with forward slashes.</summary>
     public static IReadOnlyList<string> Readmes() =>
         [.. Directory.EnumerateFiles(Root, "README.md", SearchOption.AllDirectories)

@@ -12,4 +12,7 @@ public interface IThemeInterpolation<TValue>
     /// <param name="to">The value of the new look.</param>
     /// <param name="progress">The eased progress: 0 when the switch starts, approaching 1 towards its end.</param>
     TValue Interpolate(TValue from, TValue to, float progress);
+
+    /// <summary>A new, empty track that eases bindings with this interpolation; it writes the start step, as the kind may show something new at once.</summary>
+    internal TransitionTrack<TValue> MakeTrack() => new PreparedTrack<TValue, TValue>(new PlainInterpolation<TValue>(this), this, writesStart: true);
 }

@@ -1,7 +1,7 @@
 namespace Skinvane;
 
 /// <summary>A kind's own interpolation seen as a prepared one whose space is the values themselves.</summary>
-/// <remarks>Its start step is written: the kind may show something new at once, as rotated sprites show their new sprite.</remarks>
+/// <remarks>Its track writes the start step: the kind may show something new at once, as rotated sprites show their new sprite.</remarks>
 internal sealed class PlainInterpolation<TValue> : PreparedInterpolation<TValue, TValue>
 {
     private readonly IThemeInterpolation<TValue> interpolation;
@@ -11,9 +11,6 @@ internal sealed class PlainInterpolation<TValue> : PreparedInterpolation<TValue,
     {
         this.interpolation = interpolation;
     }
-
-    /// <inheritdoc/>
-    internal override bool WritesStart => true;
 
     /// <summary>The value itself.</summary>
     public override TValue Prepare(TValue value) => value;

@@ -5,11 +5,8 @@ namespace Skinvane;
 /// Theme targets prepare both ends of every binding when a switch starts and only blend on the frames after; the start
 /// of a switch writes nothing, the first blend comes with the next frame.
 /// </remarks>
-public abstract class PreparedInterpolation<TValue, TSpace> : IThemeInterpolation<TValue>, ITrackMaker<TValue>
+public abstract class PreparedInterpolation<TValue, TSpace> : IThemeInterpolation<TValue>
 {
-    /// <summary>Whether the step at the start of a switch is written; blends only come close to the starting values, so by default it is not.</summary>
-    internal virtual bool WritesStart => false;
-
     /// <summary>The value in the blending space.</summary>
     public abstract TSpace Prepare(TValue value);
 
@@ -24,5 +21,6 @@ public abstract class PreparedInterpolation<TValue, TSpace> : IThemeInterpolatio
         return progress >= 1f ? to : Blend(Prepare(from), Prepare(to), progress);
     }
 
-    TransitionTrack<TValue> ITrackMaker<TValue>.MakeTrack(IThemeInterpolation<TValue> source) => new PreparedTrack<TValue, TSpace>(this, source);
+    // Blends only come close to the starting values, so the start step is not written.
+    TransitionTrack<TValue> IThemeInterpolation<TValue>.MakeTrack() => new PreparedTrack<TValue, TSpace>(this, this, writesStart: false);
 }

@@ -1,24 +1,29 @@
 namespace Skinvane;
 
 /// <summary>A track that converts both ends once, when the switch starts, and only blends them at every step.</summary>
-/// <remarks>Every kind's track is one of these; the start step is written only when the interpolation asks for it.</remarks>
+/// <remarks>Every kind's track is one of these; a kind's own interpolation blends in a space that is the values themselves.</remarks>
 internal sealed class PreparedTrack<TValue, TSpace> : TransitionTrack<TValue>
 {
     private readonly PreparedInterpolation<TValue, TSpace> interpolation;
+    private readonly bool writesStart;
     private TSpace[] from = [];
     private TSpace[] to = [];
 
     /// <summary>Creates a track blending with <paramref name="interpolation"/>, made for the kind's <paramref name="source"/>.</summary>
-    public PreparedTrack(PreparedInterpolation<TValue, TSpace> interpolation, IThemeInterpolation<TValue> source)
+    /// <param name="interpolation">Prepares the ends and blends them.</param>
+    /// <param name="source">The kind's interpolation, which the track answers as what it was made for.</param>
+    /// <param name="writesStart">Whether the step at the start of the switch is written.</param>
+    public PreparedTrack(PreparedInterpolation<TValue, TSpace> interpolation, IThemeInterpolation<TValue> source, bool writesStart)
         : base(source)
     {
         this.interpolation = interpolation;
+        this.writesStart = writesStart;
     }
 
     /// <inheritdoc/>
     public override void Step(float progress, bool last)
     {
-        if (last || progress > 0f || interpolation.WritesStart)
+        if (last || progress > 0f || writesStart)
             base.Step(progress, last);
     }
 

@@ -44,9 +44,9 @@ internal sealed class TransitionRun : IFrameCallback
         if (!restarted)
             Restart();
         if (used == tracks.Count)
-            tracks.Add(MakeTrack(interpolation));
+            tracks.Add(interpolation.MakeTrack());
         else if (tracks[used] is not TransitionTrack<TValue> made || made.Source != interpolation)
-            tracks[used] = MakeTrack(interpolation);
+            tracks[used] = interpolation.MakeTrack();
         var track = (TransitionTrack<TValue>)tracks[used++];
         track.Begin(values, variationId);
         return track;
@@ -105,12 +105,6 @@ internal sealed class TransitionRun : IFrameCallback
     }
 
     private float Now => unscaledTime ? Time.unscaledTime : Time.time;
-
-    private static TransitionTrack<TValue> MakeTrack<TValue>(IThemeInterpolation<TValue> interpolation)
-    {
-        var maker = interpolation as ITrackMaker<TValue> ?? new PlainInterpolation<TValue>(interpolation);
-        return maker.MakeTrack(interpolation);
-    }
 
     // The pass's settings become the run's only now, so that a pass that applies nothing leaves a running switch as it was.
     private void Restart()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using Stage;
 
 namespace Skinvane;
@@ -20,6 +21,7 @@ public static class DomainReloadRegistry
 
     // A failing callback must not keep the others from resetting their state.
     [Conditional(EditingBuild.Symbol)]
+    [SuppressMessage("CodeQuality", "IDE0051", Justification = "The editing environment calls it when it reloads code.")]
     private static void OnDomainReload()
     {
         var count = Callbacks.Count;

@@ -1,9 +1,12 @@
 namespace Skinvane.Pool;
 
 /// <summary>A process-wide pool of reusable lists of <typeparamref name="T"/>, so that repeated searches borrow instead of allocating.</summary>
-/// <remarks>Main thread only; the pool has no size limit.</remarks>
+/// <remarks>Main thread only. The pool keeps at most a few lists; one given back to a full pool is left to the collector.</remarks>
 public static partial class ListPool<T>
 {
+    /// <summary>How many lists the pool keeps; its callers hold one or two at a time.</summary>
+    internal const int MaxKept = 8;
+
     [DomainReloadExclude]
     private static readonly Stack<List<T>> Cache = new();
 
@@ -27,14 +30,14 @@ public static partial class ListPool<T>
         return new PooledList(list, lease);
     }
 
-    /// <summary>Clears <paramref name="list"/> and keeps it for a later <see cref="Get()"/>; a list already in the pool is not kept twice.</summary>
+    /// <summary>Clears <paramref name="list"/> and keeps it for a later <see cref="Get()"/> while the pool has room; a list already in the pool is not kept twice.</summary>
     /// <exception cref="ArgumentNullException"><paramref name="list"/> is null.</exception>
     public static void Release(List<T> list)
     {
         ArgumentNullException.ThrowIfNull(list);
         Leases.Remove(list);
         list.Clear();
-        if (!Cache.Contains(list))
+        if (Cache.Count < MaxKept && !Cache.Contains(list))
             Cache.Push(list);
     }
 

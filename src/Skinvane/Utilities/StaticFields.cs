@@ -1,4 +1,5 @@
 using System.Collections.ObjectModel;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Skinvane;
 
@@ -57,6 +58,7 @@ public sealed class StaticFields
     }
 
     [DomainReload("instance")]
+    [SuppressMessage("CodeQuality", "IDE0051", Justification = "The editing environment runs methods marked for code reloads.")]
     private static void OnDomainReload()
     {
         instance?.TypesMethods.StopWatchingLoads();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Stage;
 
 namespace Skinvane;
@@ -13,11 +14,13 @@ public static partial class Utilities
     /// <summary>Whether the sprite is excluded from theming; false for every sprite.</summary>
     public static bool IsExcludedSprite(Sprite? sprite) => false;
 
+    [SuppressMessage("CodeQuality", "IDE0051", Justification = "Kept with the sprite tests for the editing tools; nothing calls it yet.")]
     private static bool HasLabel(string path, string label) => false;
 
     private static bool IsWhite(Color color) => color.r == 1f && color.g == 1f && color.b == 1f;
 
     // Every pixel must be fully transparent or pure white; the bounds are clamped from above only.
+    [SuppressMessage("CodeQuality", "IDE0051", Justification = "The pixel whiteness test for the editing tools; nothing calls it yet.")]
     private static bool IsWhite(Texture2D? texture, Rect rect)
     {
         if (!EngineObject.IsAlive(texture))

@@ -29,10 +29,5 @@ public abstract partial class Asset
         ReloadContent(source, changes);
     }
 
-    /// <summary>Takes the content a file holds besides its stored fields; assets of binary files override it.</summary>
-    private protected virtual void ReloadContent(Asset source, ICollection<string> changes)
-    {
-    }
-
     internal void RaiseReloaded() => reloaded?.Invoke(this);
 }

@@ -21,6 +21,8 @@ public sealed class FontAsset : Asset
         return new() { data = data.ToArray(), name = name };
     }
 
+    internal override void ReadContent(byte[] bytes) => data = bytes;
+
     private protected override void ReloadContent(Asset source, ICollection<string> changes)
     {
         var fresh = (FontAsset)source;

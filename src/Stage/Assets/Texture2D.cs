@@ -67,6 +67,12 @@ public sealed class Texture2D : Texture
         version++;
     }
 
+    internal override void ReadContent(byte[] bytes)
+    {
+        var decoded = Data.PngDecoder.Decode(bytes, out var width, out var height);
+        SetPixels(width, height, decoded);
+    }
+
     private protected override void ReloadContent(Asset source, ICollection<string> changes)
     {
         var fresh = (Texture2D)source;

@@ -5,10 +5,7 @@ namespace Stage.Data;
 
 public sealed partial class AssetFolder
 {
-    private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
     private List<Asset>? session;
-
-    private static ReadOnlySpan<byte> byteOrderMark => [0xEF, 0xBB, 0xBF];
 
     /// <summary>Loads the asset stored at <paramref name="path"/>, relative to the root, with the assets it refers to.</summary>
     /// <remarks>An asset already loaded, and not destroyed, is returned as it is.</remarks>
@@ -113,12 +110,7 @@ public sealed partial class AssetFolder
             throw context.Fail(JsonPath.root.Property(StoredJson.GuidKey), $"The guid {guid} is already used by '{other}'.");
         if (loaded.TryGetValue(guid, out var same) && EngineObject.IsAlive(same))
             return same;
-        var asset = Begin(type, guid, path, context);
-        AssetJson.ReadFields(root, asset, context);
-        if (kind != AssetFileKind.Json)
-            FillData(asset, path);
-        context.Finish();
-        return asset;
+        return ReadInto(Begin(type, guid, path, context), root, path, kind, context);
     }
 
     // The file's guid was changed on disk since the folder was indexed; the guid asked for may now be in another file, or in none.
@@ -147,21 +139,22 @@ public sealed partial class AssetFolder
         return asset;
     }
 
+    /// <summary>Reads the stored fields and the file's content into the new <paramref name="asset"/>, for a first load and a reload alike.</summary>
+    private Asset ReadInto(Asset asset, JsonElement root, string path, AssetFileKind kind, ReadContext context)
+    {
+        AssetJson.ReadFields(root, asset, context);
+        if (kind != AssetFileKind.Json)
+            FillData(asset, path);
+        context.Finish();
+        return asset;
+    }
+
     private void FillData(Asset asset, string path)
     {
         var bytes = ReadFile(path);
         try
         {
-            switch (asset)
-            {
-                case Texture2D texture:
-                    var pixels = PngDecoder.Decode(bytes, out var width, out var height);
-                    texture.SetPixels(width, height, pixels);
-                    break;
-                case Font font: font.data = bytes; break;
-                case FontAsset fontAsset: fontAsset.data = bytes; break;
-                case TextAsset text: text.text = DecodeText(bytes); break;
-            }
+            asset.ReadContent(bytes);
         }
         catch (InvalidDataException broken)
         {
@@ -171,14 +164,6 @@ public sealed partial class AssetFolder
         {
             throw new StoredDataException(path, "$", "The text file is not valid UTF-8.", broken);
         }
-    }
-
-    private static string DecodeText(byte[] bytes)
-    {
-        var body = bytes.AsSpan();
-        if (body.StartsWith(byteOrderMark))
-            body = body[byteOrderMark.Length..];
-        return strictUtf8.GetString(body);
     }
 
     private ReadContext NewContext(string file) => new(file, ResolveReference);

@@ -54,11 +54,7 @@ public sealed partial class AssetFolder
         var fresh = context.Construct(() => (Asset)Activator.CreateInstance(type, nonPublic: true)!, JsonPath.root);
         fresh.guid = guid;
         fresh.name = live.name;
-        AssetJson.ReadFields(root, fresh, context);
-        if (kind != AssetFileKind.Json)
-            FillData(fresh, path);
-        context.Finish();
-        return fresh;
+        return ReadInto(fresh, root, path, kind, context);
     }
 
     private void RequireFile(string path)

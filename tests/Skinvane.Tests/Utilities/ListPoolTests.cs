@@ -67,4 +67,17 @@ public class ListPoolTests
         Assert.Same(list, holder);
         Assert.Single(holder);
     }
+
+    [Fact]
+    public void A_full_pool_keeps_no_more_lists()
+    {
+        var lists = Enumerable.Range(0, ListPool<Uri>.MaxKept + 1).Select(_ => ListPool<Uri>.Get()).ToList();
+        foreach (var list in lists)
+            ListPool<Uri>.Release(list);
+
+        var handedOut = Enumerable.Range(0, ListPool<Uri>.MaxKept + 1).Select(_ => ListPool<Uri>.Get()).ToList();
+
+        Assert.Equal(ListPool<Uri>.MaxKept, handedOut.Count(list => lists.Contains(list)));
+        Assert.DoesNotContain(lists, list => ReferenceEquals(list, handedOut[^1]));
+    }
 }

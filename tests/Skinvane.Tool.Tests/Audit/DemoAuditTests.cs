@@ -13,7 +13,7 @@ public sealed class DemoAuditTests : IDisposable
     [Fact]
     public void The_demo_scene_passes_its_audit_at_AA_in_every_look()
     {
-        var run = ToolRun.Of("audit", Repository.DemoScene);
+        var run = ToolRun.Of("audit", Repository.DemoScene, "--assembly", Repository.SamplesAssembly);
 
         Assert.True(run.ExitCode == 0, run.Output + run.Error);
         Assert.Contains("Every text passes AA.", run.Output, StringComparison.Ordinal);
@@ -25,7 +25,7 @@ public sealed class DemoAuditTests : IDisposable
     [Fact]
     public void The_colour_toggle_label_stays_readable_on_its_own_on_colour()
     {
-        SceneFiles.LoadAssemblies([]);
+        SceneFiles.LoadAssemblies([Repository.SamplesAssembly]);
         var (assets, path) = SceneFiles.Open(Repository.DemoScene, null);
         var scene = SceneManager.LoadScene(assets, path);
         var roots = new List<SceneObject>();
@@ -45,7 +45,7 @@ public sealed class DemoAuditTests : IDisposable
     [Fact]
     public void The_json_report_lists_every_row_and_the_outcome()
     {
-        var run = ToolRun.Of("audit", Repository.DemoScene, "--json", "--level", "AAA");
+        var run = ToolRun.Of("audit", Repository.DemoScene, "--assembly", Repository.SamplesAssembly, "--json", "--level", "AAA");
 
         using var json = System.Text.Json.JsonDocument.Parse(run.Output);
         var root = json.RootElement;
@@ -61,7 +61,7 @@ public sealed class DemoAuditTests : IDisposable
     [InlineData("--colour", "x")]
     public void Bad_options_exit_with_2_and_say_why(string option, string value)
     {
-        var run = ToolRun.Of("audit", Repository.DemoScene, option, value);
+        var run = ToolRun.Of("audit", Repository.DemoScene, "--assembly", Repository.SamplesAssembly, option, value);
 
         Assert.Equal(2, run.ExitCode);
         Assert.Contains(option, run.Error, StringComparison.Ordinal);

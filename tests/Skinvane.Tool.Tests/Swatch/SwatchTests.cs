@@ -1,7 +1,9 @@
+using Skinvane.Samples;
 using Skinvane.Tool.Swatch;
 using Skinvane.Tool.Tests.Support;
 using Stage;
 using Stage.Data;
+using Stage.UI;
 
 namespace Skinvane.Tool.Tests.Swatch;
 
@@ -52,6 +54,30 @@ public sealed class SwatchTests(DisplayFixture fixture) : IClassFixture<DisplayF
         Assert.True(sheet.Cells[2].Rect.y > sheet.Cells[0].Rect.y);
         Assert.True(sheet.Cells[1].Rect.x > sheet.Cells[0].Rect.x);
         Assert.Equal(SwatchLayout.Width(2), sheet.Width);
+    }
+
+    [Fact]
+    public void A_kind_the_tool_does_not_know_is_drawn_from_its_own_display()
+    {
+        var theme = new ThemeExtended { name = "Turned" };
+        var light = theme.AddVariation("Light").Id;
+        var arrow = theme.RotatedSprites.AddOption("Arrow").Id;
+        var sprite = new Sprite { name = "arrow" };
+        theme.RotatedSprites.Set(light, arrow, new RotatedSprite(sprite, 90f));
+
+        var scene = SceneManager.CreateScene("Layout");
+        var sheet = SwatchSheet.Build(theme);
+
+        var cell = sheet.Cells.Single(c => c.Kind == "RotatedSprites");
+        Assert.Equal((DisplayForm.Image, 90f), (cell.Display.Form, cell.Display.Rotation));
+        Assert.Equal(SwatchLayout.ThumbnailSize + 2 * SwatchLayout.Padding, cell.Rect.height);
+        var roots = new List<SceneObject>();
+        scene.GetRootObjects(roots);
+        var images = new List<Image>();
+        roots[0].GetComponentsInChildren(true, images);
+        var thumbnail = images.Single(i => i.sceneObject.name == "RotatedSprites.Arrow.Light.Thumbnail");
+        Assert.Same(sprite, thumbnail.sprite);
+        Assert.Equal(90f, thumbnail.transform.localEulerAngles.Z, 3);
     }
 
     [Fact]

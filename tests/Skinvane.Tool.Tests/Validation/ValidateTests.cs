@@ -12,7 +12,7 @@ public sealed class ValidateTests : IDisposable
     [Fact]
     public void The_demo_asset_folder_is_valid()
     {
-        var run = ToolRun.Of("validate", Repository.DemoAssets);
+        var run = ToolRun.Of("validate", Repository.DemoAssets, "--assembly", Repository.SamplesAssembly);
 
         Assert.Equal(0, run.ExitCode);
         Assert.EndsWith("0 errors, 0 warnings.", run.Output.TrimEnd(), StringComparison.Ordinal);

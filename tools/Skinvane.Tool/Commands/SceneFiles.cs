@@ -42,8 +42,6 @@ internal static class SceneFiles
                 throw new UsageException($"The assembly '{path}' cannot be loaded: {e.Message}");
             }
         }
-        // Stored type names resolve only in loaded assemblies; the samples ship with the tool.
-        GC.KeepAlive(typeof(Samples.ThemeExtended).Assembly);
     }
 
     private static string FindRoot(string directory)

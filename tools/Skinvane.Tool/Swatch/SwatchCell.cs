@@ -8,4 +8,5 @@ namespace Skinvane.Tool.Swatch;
 /// <param name="Variation">The variation's name.</param>
 /// <param name="Rect">The cell, in sheet pixels.</param>
 /// <param name="Value">The value shown.</param>
-internal sealed record SwatchCell(string Kind, string Option, string Variation, Rect Rect, object? Value);
+/// <param name="Display">How the value's kind shows it.</param>
+internal sealed record SwatchCell(string Kind, string Option, string Variation, Rect Rect, object? Value, ValueDisplay Display);

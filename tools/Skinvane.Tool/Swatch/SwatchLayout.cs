@@ -20,12 +20,12 @@ internal static class SwatchLayout
     /// <summary>The width of a sheet with that many variations.</summary>
     public static int Width(int variations) => (int)MathF.Ceiling(ColumnX(variations) + Margin);
 
-    /// <summary>The height of an option's row in the kind of that value type, given the largest font size among its values.</summary>
-    public static float RowHeight(Type valueType, float largestSize) => valueType.Name switch
+    /// <summary>The height of a row showing a value of that display; a row takes the largest of its values' heights.</summary>
+    public static float RowHeight(ValueDisplay display) => display.Form switch
     {
-        "Color" => 48f,
-        "Sprite" or "Texture" or "RotatedSprite" => ThumbnailSize + 2 * Padding,
-        "FontSizeValue" => MathF.Max(40f, largestSize + 2 * Padding),
+        DisplayForm.Color => 48f,
+        DisplayForm.Image => ThumbnailSize + 2 * Padding,
+        _ when display.TextSize is { } size => MathF.Max(40f, size + 2 * Padding),
         _ => 44f,
     };
 }

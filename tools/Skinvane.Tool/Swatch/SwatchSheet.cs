@@ -52,11 +52,12 @@ internal sealed class SwatchSheet
         foreach (var option in kind.Values.Options)
         {
             var values = theme.Variations.Select(v => kind.Get(v.Id, option.Id)).ToList();
-            var height = SwatchLayout.RowHeight(kind.Values.ValueType, values.OfType<FontSizeValue>().Select(s => s.Value).DefaultIfEmpty(0f).Max());
+            var displays = values.Select(kind.Kind.Display).ToList();
+            var height = displays.Select(SwatchLayout.RowHeight).DefaultIfEmpty(44f).Max();
             Label($"{kind.Name}.{option.Name}", new Rect(SwatchLayout.Margin, y, SwatchLayout.NameWidth, height), option.Name, SwatchLayout.LabelSize);
             for (var v = 0; v < values.Count; v++)
             {
-                var cell = new SwatchCell(kind.Name, option.Name, theme.Variations[v].Name, new Rect(SwatchLayout.ColumnX(v), y, SwatchLayout.ColumnWidth, height), values[v]);
+                var cell = new SwatchCell(kind.Name, option.Name, theme.Variations[v].Name, new Rect(SwatchLayout.ColumnX(v), y, SwatchLayout.ColumnWidth, height), values[v], displays[v]);
                 cells.Add(cell);
                 SwatchValue.Draw(this, cell);
             }

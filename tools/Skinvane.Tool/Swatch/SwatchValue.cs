@@ -1,55 +1,49 @@
 using System.Globalization;
-using Skinvane.Samples;
 using Stage;
 using Stage.UI;
 
 namespace Skinvane.Tool.Swatch;
 
-/// <summary>Draws one value in its cell: a colour chip with its hex value, a thumbnail, or a sample line in a font or size.</summary>
+/// <summary>Draws one value in its cell from its kind's display: a colour chip with its hex value, a thumbnail, a sample line in a font or size, or text.</summary>
 internal static class SwatchValue
 {
     public const string Sample = "Aa Gg 0123";
 
-    /// <summary>Adds the scene objects that show <paramref name="cell"/>'s value.</summary>
+    /// <summary>Adds the scene objects that show <paramref name="cell"/>'s value, in the form its kind gives it.</summary>
     public static void Draw(SwatchSheet sheet, SwatchCell cell)
     {
         var name = $"{cell.Kind}.{cell.Option}.{cell.Variation}";
         var rect = cell.Rect;
         var inner = new Rect(rect.x + SwatchLayout.Padding, rect.y + SwatchLayout.Padding, rect.width - 2 * SwatchLayout.Padding, rect.height - 2 * SwatchLayout.Padding);
-        switch (cell.Value)
+        var display = cell.Display;
+        switch (display.Form, display.Visual)
         {
-            case Color color:
-                if (color.a < 1f)
+            case (DisplayForm.Color, _):
+                if (display.Color.a < 1f)
                     TranslucencyBacking(sheet, name, ChipRect(cell));
-                sheet.Place(name + ".Chip", ChipRect(cell)).AddComponent<Image>().color = color;
-                sheet.Label(name, After(inner, SwatchLayout.ChipWidth), ColorBlend.ToHex(color), SwatchLayout.LabelSize);
+                sheet.Place(name + ".Chip", ChipRect(cell)).AddComponent<Image>().color = display.Color;
+                sheet.Label(name, After(inner, SwatchLayout.ChipWidth), display.Text, SwatchLayout.LabelSize);
                 break;
-            case ColorMultiplierValue multiplier:
-                sheet.Label(name, inner, "x" + multiplier.Value.ToString("0.##", CultureInfo.InvariantCulture), SwatchLayout.SampleSize);
+            case (DisplayForm.Number, _):
+                sheet.Label(name, inner, display.Text, display.TextSize ?? SwatchLayout.SampleSize);
                 break;
-            case Sprite sprite:
-                Thumbnail(sheet, name, inner, sprite, 0f);
+            case (DisplayForm.Image, Sprite sprite):
+                Thumbnail(sheet, name, inner, sprite, display.Rotation);
                 break;
-            case RotatedSprite { Sprite: { } sprite } rotated:
-                Thumbnail(sheet, name, inner, sprite, rotated.RotationZ);
-                break;
-            case Texture2D texture:
+            case (DisplayForm.Image, Texture2D texture):
                 Backing(sheet, name, inner);
                 var raw = sheet.Place(name + ".Thumbnail", Fit(inner, texture.width, texture.height)).AddComponent<RawImage>();
                 raw.texture = texture;
-                sheet.Label(name, After(inner, SwatchLayout.ThumbnailSize), texture.name, SwatchLayout.LabelSize);
+                sheet.Label(name, After(inner, SwatchLayout.ThumbnailSize), display.Text, SwatchLayout.LabelSize);
                 break;
-            case Font font:
-                sheet.Label(name, inner, $"{Sample}  {font.name}", SwatchLayout.SampleSize, font);
+            case (DisplayForm.Font, Font font):
+                sheet.Label(name, inner, $"{Sample}  {display.Text}", SwatchLayout.SampleSize, font);
                 break;
-            case FontAsset fontAsset:
-                GlyphSample(sheet, name, inner, fontAsset);
-                break;
-            case FontSizeValue size:
-                sheet.Label(name, inner, size.Value.ToString("0.##", CultureInfo.InvariantCulture) + " px", size.Value);
+            case (DisplayForm.Font, FontAsset fontAsset):
+                GlyphSample(sheet, name, inner, fontAsset, display.Text);
                 break;
             default:
-                sheet.Label(name, inner, cell.Value is null or RotatedSprite ? "(none)" : Convert.ToString(cell.Value, CultureInfo.InvariantCulture) ?? string.Empty, SwatchLayout.LabelSize);
+                sheet.Label(name, inner, display.Text, SwatchLayout.LabelSize);
                 break;
         }
     }
@@ -68,10 +62,10 @@ internal static class SwatchValue
         sheet.Label(name, After(inner, SwatchLayout.ThumbnailSize), caption, SwatchLayout.LabelSize);
     }
 
-    private static void GlyphSample(SwatchSheet sheet, string name, Rect inner, FontAsset fontAsset)
+    private static void GlyphSample(SwatchSheet sheet, string name, Rect inner, FontAsset fontAsset, string caption)
     {
         var glyph = sheet.Place(name, inner).AddComponent<GlyphText>();
-        glyph.text = $"{Sample}  {fontAsset.name}";
+        glyph.text = $"{Sample}  {caption}";
         glyph.font = fontAsset;
         glyph.fontSize = SwatchLayout.SampleSize;
         glyph.color = SwatchSheet.Ink;

@@ -11,8 +11,6 @@ if (args.Length != 1 || !Directory.Exists(args[0]))
     return 2;
 }
 
-// Stored type names resolve only in loaded assemblies.
-GC.KeepAlive(typeof(ThemeExtended).Assembly);
 foreach (var generated in new[] { DemoPaths.Theme, DemoPaths.Scene })
 {
     var file = Path.Combine(args[0], generated);
