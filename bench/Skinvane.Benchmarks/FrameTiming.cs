@@ -61,6 +61,7 @@ public static class FrameTiming
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"Plain raylib loop: calls {Median(plainCalls):F3} ms, hand-over (EndDrawing) {Median(plainHandOvers):F3} ms."));
         Console.WriteLine("The window's frame in phases: " + sections.Describe() + ".");
+        Console.WriteLine(ScrollListTiming.Run(window));
     }
 
     private static long RunWindow(Window window, int frames, List<double>? times)

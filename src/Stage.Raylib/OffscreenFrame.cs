@@ -33,7 +33,7 @@ public static class OffscreenFrame
     private static void Draw(GpuResources resources, int width, int height, string path)
     {
         var drawList = new DrawList();
-        drawList.Collect();
+        drawList.Collect(new Rect(0, 0, width, height));
         var target = Native.LoadRenderTexture(width, height);
         try
         {

@@ -28,6 +28,7 @@ internal sealed class Window : IDisposable
         this.scale = scale;
         renderer = new SceneRenderer(resources);
         banner = new ReloadBanner(resources);
+        TextMeasurement.measurer = new FontTextMeasurer(renderer);
     }
 
     /// <summary>Whether the user asked to close the window.</summary>
@@ -73,6 +74,7 @@ internal sealed class Window : IDisposable
         if (closed)
             return;
         closed = true;
+        TextMeasurement.measurer = null!;
         frame.Dispose();
         resources.Dispose();
         Native.CloseWindow();
@@ -92,6 +94,7 @@ internal sealed class Window : IDisposable
         Native.ClearBackground(Background);
         Native.BeginMode2D(new Camera2D { Zoom = space.Zoom });
         renderer.GlyphScale = space.GlyphScale;
+        renderer.Zoom = space.Zoom;
         renderer.Draw(frame.DrawList, space.Screen);
         banner.GlyphScale = space.GlyphScale;
         if (Watcher is { } watcher)

@@ -14,6 +14,7 @@ public sealed record WindowOptions
                              the display's own scale factor multiplies it
           --frames N         run N frames, then exit
           --script FILE      play scripted input: click NAME, press NAME, release, move NAME,
+                             drag NAME DX DY, scroll NAME DY (positive scrolls down),
                              type NAME TEXT, key NAME, wait N, screenshot PATH, resize W H;
                              exits when done
           --screenshot PATH  save a PNG of the last frame before exiting

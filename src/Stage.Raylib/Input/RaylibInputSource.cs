@@ -18,6 +18,8 @@ internal sealed class RaylibInputSource : IInputSource
         (KeyboardKey.Delete, InputKey.Delete),
         (KeyboardKey.Left, InputKey.Left),
         (KeyboardKey.Right, InputKey.Right),
+        (KeyboardKey.Up, InputKey.Up),
+        (KeyboardKey.Down, InputKey.Down),
         (KeyboardKey.Home, InputKey.Home),
         (KeyboardKey.End, InputKey.End),
     ];
@@ -28,6 +30,7 @@ internal sealed class RaylibInputSource : IInputSource
         state.PointerPresent = Native.IsCursorOnScreen();
         state.PointerPosition = Native.GetMousePosition() / state.PointerZoom;
         state.PointerDown = Native.IsMouseButtonDown(MouseButton.Left);
+        state.WheelTurn = Native.GetMouseWheelMoveV();
         ReadKeys(state);
         ReadText(state.TypedText);
     }

@@ -7,10 +7,11 @@ namespace Stage.Raylib.Rendering;
 
 /// <summary>Draws a frame's graphics in order, each in its rectangle and rotation, shadows beneath their graphic.</summary>
 /// <remarks>It only reads widget state; whatever a widget holds now shows in this frame.</remarks>
-internal sealed class SceneRenderer(GpuResources resources)
+internal sealed partial class SceneRenderer(GpuResources resources)
 {
     private readonly TextBlock block = new();
     private readonly InputFieldOverlay overlay = new();
+    private readonly ClipState clip = new();
 
     // Whether the graphic being drawn shows an input field's text, which is kept inside the field.
     private bool fieldText;
@@ -18,23 +19,42 @@ internal sealed class SceneRenderer(GpuResources resources)
     /// <summary>Device pixels per scene pixel, the size at which text is rasterised so that a larger scale keeps it crisp.</summary>
     public float GlyphScale { get; set; } = 1f;
 
-    /// <summary>Draws every graphic of <paramref name="list"/> in a window whose roots fill <paramref name="screen"/>.</summary>
+    /// <summary>Window units per scene pixel, by which clipping rectangles are scaled.</summary>
+    public float Zoom
+    {
+        get => clip.Zoom;
+        set => clip.Zoom = value;
+    }
+
+    /// <summary>Draws every item of <paramref name="list"/> in a window whose roots fill <paramref name="screen"/>, each clipped to its scroll view, then the open dropdowns' lists above them.</summary>
     public void Draw(DrawList list, Rect screen)
     {
-        var graphics = list.Graphics;
-        for (var i = 0; i < graphics.Count; i++)
+        var items = list.Items;
+        for (var i = 0; i < items.Count; i++)
         {
-            var graphic = graphics[i];
-            var tint = DrawnTint.Of(graphic);
-            var field = list.FindFocusedFieldOf(graphic);
-            if (tint.a <= 0f && field is null)
-                continue;
-            var geometry = WidgetGeometry.Of(graphic.transform, screen);
-            using var rotation = new RotationScope(geometry);
-            fieldText = list.FindFieldOf(graphic) is not null;
-            DrawShadows(graphic, geometry.Rect, tint);
-            DrawGraphic(graphic, geometry.Rect, tint, field);
+            clip.Apply(list.GetClip(i));
+            if (items[i] is Graphic graphic)
+                DrawItem(list, graphic, screen);
+            else
+                DrawWidget(items[i], screen);
         }
+        clip.Reset();
+        foreach (var dropdown in list.OpenDropdowns)
+            DrawOpenList(dropdown, screen);
+        clip.Reset();
+    }
+
+    private void DrawItem(DrawList list, Graphic graphic, Rect screen)
+    {
+        var tint = DrawnTint.Of(graphic);
+        var field = list.FindFocusedFieldOf(graphic);
+        if (tint.a <= 0f && field is null)
+            return;
+        var geometry = WidgetGeometry.Of(graphic.transform, screen);
+        using var rotation = new RotationScope(geometry);
+        fieldText = list.FindFieldOf(graphic) is not null;
+        DrawShadows(graphic, geometry.Rect, tint);
+        DrawGraphic(graphic, geometry.Rect, tint, field);
     }
 
     private void DrawShadows(Graphic graphic, Rect rect, Color tint)
@@ -110,7 +130,7 @@ internal sealed class SceneRenderer(GpuResources resources)
 
     // The one place the two text widgets differ for drawing: a plain font rasterised at the text's size on the device, or a
     // distance-field font asset, which stays sharp at any size.
-    private FontFace GetFace(TextGraphic text) => text switch
+    internal FontFace GetFace(TextGraphic text) => text switch
     {
         GlyphText glyph => resources.GetDistanceFieldFont(glyph.font),
         Text plain => resources.GetFont(plain.font, ScreenSpace.RasterSize(plain.fontSize, GlyphScale)),

@@ -22,7 +22,10 @@ internal sealed class TextBlock
     private const float CaretRoom = 2f;
 
     /// <summary>The height of one line.</summary>
-    public float LineHeight => FontFace.GetLineHeight(size);
+    public float LineHeight => LineHeightOf(size);
+
+    /// <summary>The height of one line of text at <paramref name="pixelSize"/>.</summary>
+    public static float LineHeightOf(float pixelSize) => FontFace.GetLineHeight(pixelSize);
 
     /// <summary>Lays out <paramref name="value"/> inside <paramref name="area"/>.</summary>
     public void Prepare(string value, FontFace font, float pixelSize, Rect area, TextAnchor alignment, bool wrap)

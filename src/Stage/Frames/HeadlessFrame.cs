@@ -43,9 +43,9 @@ public sealed class HeadlessFrame(Player player, IInputSource? input = null) : I
         inputState.BeginFrame(space.Screen);
         inputState.PointerZoom = space.Zoom;
         Input?.Read(inputState);
-        DrawList.Collect();
+        DrawList.Collect(space.Screen);
         Update(deltaTime);
-        DrawList.Collect();
+        DrawList.Collect(space.Screen);
     }
 
     /// <summary>Stops watching.</summary>

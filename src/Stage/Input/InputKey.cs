@@ -12,10 +12,10 @@ public enum InputKey
     /// <inheritdoc cref="EditKey.Delete"/>
     Delete = EditKey.Delete,
 
-    /// <inheritdoc cref="EditKey.Left"/>
+    /// <summary>Moves the caret of the focused field left, or the focused slider.</summary>
     Left = EditKey.Left,
 
-    /// <inheritdoc cref="EditKey.Right"/>
+    /// <summary>Moves the caret of the focused field right, or the focused slider.</summary>
     Right = EditKey.Right,
 
     /// <inheritdoc cref="EditKey.Home"/>
@@ -38,4 +38,10 @@ public enum InputKey
 
     /// <summary>Clicks the focused button or toggle.</summary>
     Space,
+
+    /// <summary>Moves the focused slider, or the highlight of an open dropdown's list, up.</summary>
+    Up,
+
+    /// <summary>Moves the focused slider, or the highlight of an open dropdown's list, down.</summary>
+    Down,
 }

@@ -19,6 +19,9 @@ public sealed class InputState
     /// <summary>Whether the pointer's main button is held down.</summary>
     public bool PointerDown { get; set; }
 
+    /// <summary>How far the wheel turned this frame, in notches; a positive y turns it away from the user.</summary>
+    public Vector2 WheelTurn { get; set; }
+
     /// <summary>The keys pressed this frame, in order.</summary>
     public List<KeyPress> Keys { get; } = new(8);
 
@@ -28,10 +31,11 @@ public sealed class InputState
     /// <summary>Window units per scene pixel this frame, by which a real pointer's window position is divided.</summary>
     public float PointerZoom { get; set; } = 1f;
 
-    /// <summary>Forgets last frame's keys and text and takes the window's rectangle; the pointer keeps its place.</summary>
+    /// <summary>Forgets last frame's keys, text and wheel turn and takes the window's rectangle; the pointer keeps its place.</summary>
     public void BeginFrame(Rect screenRect)
     {
         ScreenRect = screenRect;
+        WheelTurn = Vector2.Zero;
         Keys.Clear();
         TypedText.Clear();
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Stage.Frames;
 using Stage.UI;
 
@@ -6,14 +7,19 @@ namespace Stage.Input;
 /// <summary>Turns a frame's input into calls on the widgets: hover, press, release, click, focus, keys and typing.</summary>
 /// <remarks>
 /// Widgets decide for themselves whether they react (a non-interactable one ignores every call). A click is a press
-/// and a release over the same selectable; pressing anywhere else takes the focus from the focused selectable.
+/// and a release over the same selectable; pressing anywhere else takes the focus from the focused selectable. A press
+/// on a slider or scrollbar drags it; a press elsewhere in a scroll view drags the content once the pointer has moved a
+/// few pixels, and the widget pressed then gets no click. The wheel scrolls the scroll view under the pointer. An open
+/// dropdown's list lies above everything: it takes the pointer over it, and a press outside it only closes it.
 /// </remarks>
-public sealed class WidgetInput
+public sealed partial class WidgetInput
 {
+    private readonly List<Selectable> focusOrder = new(64);
     private Selectable? hovered;
     private Selectable? pressed;
     private Selectable? focused;
     private bool wasDown;
+    private Rect screen;
 
     /// <summary>The selectable the pointer is over, if any.</summary>
     public Selectable? Hovered => hovered;
@@ -24,13 +30,22 @@ public sealed class WidgetInput
     /// <summary>Delivers <paramref name="state"/> to the widgets of <paramref name="list"/>.</summary>
     public void Dispatch(InputState state, DrawList list)
     {
-        var hit = state.PointerPresent ? HitTester.FindSelectable(list, state.PointerPosition, state.ScreenRect) : null;
+        screen = state.ScreenRect;
+        var point = state.PointerPosition;
+        var overList = state.PointerPresent ? FindOpenListAt(list, point) : null;
+        var top = state.PointerPresent && overList is null ? HitTester.FindTop(list, point, screen) : null;
+        var hit = HitTester.SelectableOf(top);
         UpdateHover(hit);
+        HighlightUnderPointer(overList, point);
         if (state.PointerDown && !wasDown)
-            Press(hit);
-        else if (!state.PointerDown && wasDown)
-            Release(hit);
+            Press(hit, top, overList, list, point);
+        else if (state.PointerDown)
+            ContinueDrag(point);
+        else if (wasDown)
+            Release(hit, overList, point);
         wasDown = state.PointerDown;
+        if (state.PointerPresent && state.WheelTurn != Vector2.Zero)
+            Scroll(overList, top, state.WheelTurn);
         foreach (var press in state.Keys)
             ApplyKey(press, list);
         if (state.TypedText.Length > 0 && FindTypingTarget(list) is { } field)
@@ -47,11 +62,14 @@ public sealed class WidgetInput
         hit?.OnPointerEnter();
     }
 
-    private void Press(Selectable? hit)
+    private void Press(Selectable? hit, Component? top, Dropdown? overList, DrawList list, Vector2 point)
     {
+        if (PressOnLists(hit, overList, list))
+            return;
         if (Focused != hit)
             ClearFocus();
         pressed = hit;
+        BeginDrag(hit, top, point);
         if (hit is null)
             return;
         hit.OnPointerDown();
@@ -59,8 +77,11 @@ public sealed class WidgetInput
             focused = hit;
     }
 
-    private void Release(Selectable? hit)
+    private void Release(Selectable? hit, Dropdown? overList, Vector2 point)
     {
+        if (ReleaseOnList(overList, point))
+            return;
+        EndDrag();
         var target = pressed;
         pressed = null;
         if (!EngineObject.IsAlive(target))
@@ -72,6 +93,8 @@ public sealed class WidgetInput
 
     private void ApplyKey(KeyPress press, DrawList list)
     {
+        if (ApplyListKey(press, list))
+            return;
         var field = FindTypingTarget(list);
         switch (press.Key)
         {
@@ -88,6 +111,9 @@ public sealed class WidgetInput
             case InputKey.Enter or InputKey.Space when Focused is { } selectable:
                 selectable.OnPointerClick();
                 break;
+            case InputKey.Left or InputKey.Right or InputKey.Up or InputKey.Down when field is null && Focused is IMoveHandler mover:
+                mover.OnMove(ToDirection(press.Key));
+                break;
             default:
                 if (field is not null && ToEditKey(press.Key) is { } editKey)
                     field.ProcessKey(editKey, press.Shift);
@@ -95,9 +121,11 @@ public sealed class WidgetInput
         }
     }
 
+    // Rows a scroll view leaves out of the frame still take the focus in turn, and the view then brings them into sight.
     private void MoveFocus(DrawList list, int step)
     {
-        var candidates = list.Selectables;
+        list.CollectAllSelectables(focusOrder);
+        var candidates = focusOrder;
         if (candidates.Count == 0)
             return;
         var current = Focused ?? (Selectable?)FindTypingTarget(list);
@@ -116,8 +144,20 @@ public sealed class WidgetInput
     {
         ClearFocus();
         target.Select();
-        if (target.isSelected)
-            focused = target;
+        if (!target.isSelected)
+            return;
+        focused = target;
+        BringIntoView(target);
+    }
+
+    private void BringIntoView(Selectable target)
+    {
+        var rect = target.transform.GetScreenRect(screen);
+        for (var node = target.transform.parent; node is not null; node = node.parent)
+        {
+            if (node.sceneObject.GetComponent<ScrollView>() is { isActiveAndEnabled: true } view)
+                view.ScrollIntoView(rect, node.GetScreenRect(screen));
+        }
     }
 
     private void ClearFocus()
@@ -143,6 +183,14 @@ public sealed class WidgetInput
 
     // Editing keys share their values with the field's own keys; Submit is reached only through Enter.
     private static EditKey? ToEditKey(InputKey key) => key <= InputKey.SelectAll ? (EditKey)key : null;
+
+    private static MoveDirection ToDirection(InputKey key) => key switch
+    {
+        InputKey.Left => MoveDirection.Left,
+        InputKey.Right => MoveDirection.Right,
+        InputKey.Up => MoveDirection.Up,
+        _ => MoveDirection.Down,
+    };
 
     private static int IndexOf(IReadOnlyList<Selectable> list, Selectable item)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Stage.Input;
 
 namespace Stage.Scripting;
@@ -6,13 +7,16 @@ namespace Stage.Scripting;
 /// <summary>A list of scripted input steps read from lines such as <c>click NAME</c>, <c>type NAME TEXT</c>, <c>key NAME</c>,
 /// <c>wait N</c>, <c>screenshot PATH</c> and <c>resize WIDTH HEIGHT</c>.</summary>
 /// <remarks>
-/// Also <c>press NAME</c> and <c>release</c> (the halves of a click) and <c>move NAME</c> (hover). Blank lines and lines
-/// starting with <c>#</c> are skipped. A click takes two frames (press, then release); typing first clicks the field,
-/// and its text is everything after the one space that follows the name.
+/// Also <c>press NAME</c> and <c>release</c> (the halves of a click), <c>move NAME</c> (hover), <c>drag NAME DX DY</c>
+/// (press on the object, move by DX, DY pixels over four frames, release) and <c>scroll NAME DY</c> (the wheel over the
+/// object, DY notches; a positive DY scrolls towards the end). Blank lines and lines starting with <c>#</c> are skipped.
+/// A click takes two frames (press, then release); typing first clicks the field, and its text is everything after the
+/// one space that follows the name.
 /// </remarks>
 public sealed class Script
 {
-    private const string Commands = "click, press, release, move, type, key, wait, screenshot, resize";
+    private const string Commands = "click, press, release, move, drag, scroll, type, key, wait, screenshot, resize";
+    private const int DragFrames = 4;
     private readonly List<ScriptStep> steps;
 
     private Script(List<ScriptStep> steps) => this.steps = steps;
@@ -71,6 +75,12 @@ public sealed class Script
             case "move":
                 steps.Add(new ScriptStep(line, Require(line, command, argument, "an object name")));
                 break;
+            case "drag":
+                AddDrag(steps, line, Require(line, command, argument, "an object name and two distances in pixels"));
+                break;
+            case "scroll":
+                AddScroll(steps, line, Require(line, command, argument, "an object name and a number of notches"));
+                break;
             case "type":
                 AddTyping(steps, line, Require(line, command, argument, "an object name and the text"));
                 break;
@@ -106,6 +116,41 @@ public sealed class Script
     {
         steps.Add(new ScriptStep(line, target, PointerDown: true));
         steps.Add(new ScriptStep(line, target, PointerDown: false));
+    }
+
+    private static void AddDrag(List<ScriptStep> steps, int line, string argument)
+    {
+        var (target, numbers) = SplitTrailingNumbers(argument, 2);
+        if (target is null)
+            throw new ScriptException($"Line {line}: 'drag' needs an object name and two distances in pixels, such as 'drag Volume 120 0', not '{argument}'.");
+        var shift = new Vector2(numbers[0], numbers[1]) / DragFrames;
+        steps.Add(new ScriptStep(line, target, PointerDown: true));
+        for (var i = 0; i < DragFrames; i++)
+            steps.Add(new ScriptStep(line, PointerShift: shift));
+        steps.Add(new ScriptStep(line, PointerDown: false));
+    }
+
+    private static void AddScroll(List<ScriptStep> steps, int line, string argument)
+    {
+        var (target, numbers) = SplitTrailingNumbers(argument, 1);
+        if (target is null)
+            throw new ScriptException($"Line {line}: 'scroll' needs an object name and a number of notches, such as 'scroll SettingsList 3', not '{argument}'.");
+        steps.Add(new ScriptStep(line, target, WheelTurn: new Vector2(0f, -numbers[0])));
+    }
+
+    // The name is everything before the last numbers, so that it may hold spaces like any object name.
+    private static (string? Target, float[] Numbers) SplitTrailingNumbers(string argument, int count)
+    {
+        var parts = argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length <= count)
+            return (null, []);
+        var numbers = new float[count];
+        for (var i = 0; i < count; i++)
+        {
+            if (!float.TryParse(parts[parts.Length - count + i], NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i]) || !float.IsFinite(numbers[i]))
+                return (null, []);
+        }
+        return (string.Join(' ', parts[..^count]), numbers);
     }
 
     private static void AddTyping(List<ScriptStep> steps, int line, string argument)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Stage.Input;
 
 namespace Stage.Scripting;
@@ -11,6 +12,8 @@ namespace Stage.Scripting;
 /// <param name="ScreenshotPath">Where to save a screenshot of this frame, if any.</param>
 /// <param name="Frames">How many frames the step lasts.</param>
 /// <param name="WindowSize">The window's new width and height at scale 1, if it is resized.</param>
+/// <param name="PointerShift">Pixels the pointer moves by from where it is, if it moves without a target.</param>
+/// <param name="WheelTurn">Notches the wheel turns this frame, a positive y away from the user, if it turns.</param>
 public readonly record struct ScriptStep(
     int Line,
     string? Target = null,
@@ -19,4 +22,6 @@ public readonly record struct ScriptStep(
     string? Text = null,
     string? ScreenshotPath = null,
     int Frames = 1,
-    (int Width, int Height)? WindowSize = null);
+    (int Width, int Height)? WindowSize = null,
+    Vector2? PointerShift = null,
+    Vector2? WheelTurn = null);

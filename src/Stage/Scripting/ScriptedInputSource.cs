@@ -36,6 +36,10 @@ public sealed class ScriptedInputSource(Script script, Action<string>? requestSc
         framesLeft = step.Frames - 1;
         if (step.Target is { } target)
             MovePointerTo(step.Line, target, state.ScreenRect);
+        if (step.PointerShift is { } shift)
+            pointer += shift;
+        if (step.WheelTurn is { } turn)
+            state.WheelTurn = turn;
         if (step.PointerDown is { } down)
             pointerDown = down;
         if (step.Key is { } key)

@@ -25,4 +25,6 @@ public class GlyphText : TextGraphic
 
     /// <summary>The size in pixels: <see cref="fontSize"/>.</summary>
     public override float GetPixelSize() => fontSize;
+
+    private protected override EngineObject? GetFontObject() => font;
 }

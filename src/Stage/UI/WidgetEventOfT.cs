@@ -56,7 +56,9 @@ public sealed class WidgetEvent<T> : IStoredDataCallback
         {
             foreach (var listener in listeners)
                 listener(value);
-            PersistentCallList.Invoke(persistentCalls, value);
+            // Passing the value on boxes it; an event without persistent calls, the usual case for a dragged slider or a scrolled view, spares that.
+            if (persistentCalls.Count > 0)
+                PersistentCallList.Invoke(persistentCalls, value);
         }
         finally
         {

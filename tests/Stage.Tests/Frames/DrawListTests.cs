@@ -60,6 +60,30 @@ public sealed class DrawListTests : IDisposable
         Assert.Null(list.FindFocusedFieldOf(text));
     }
 
+    [Fact]
+    public void Collected_for_a_screen_a_scroll_view_clips_its_rows_to_itself_and_leaves_out_those_outside_it()
+    {
+        var viewObject = Add("View", null);
+        viewObject.transform.PlaceInParent(10, 20, 100, 50);
+        var view = viewObject.AddComponent<ScrollView>();
+        var content = new SceneObject("Content", viewObject.transform);
+        content.transform.PlaceInParent(0, 0, 100, 300);
+        view.content = content.transform;
+        foreach (var y in new[] { 0, 40, 80 })
+            Add($"Row{y}", content.transform).transform.PlaceInParent(0, y, 100, 30);
+        var after = Add("After", null);
+
+        list.Collect(new Rect(0, 0, 400, 300));
+
+        Assert.Equal(["View", "View", "Row0", "Row40", "After"], list.Items.Select(i => i.name));
+        Assert.IsType<ScrollView>(list.Items[1]);
+        Assert.Equal(new Rect(10, 20, 100, 50), list.GetClip(2));
+        Assert.Equal(DrawList.Unclipped, list.GetClip(4));
+        Assert.Equal(new System.Numerics.Vector2(100, 50), view.viewportSize);
+        list.Collect();
+        Assert.Equal(6, list.Items.Count);
+    }
+
     private static SceneObject Add(string name, Transform? parent)
     {
         var sceneObject = new SceneObject(name, parent);

@@ -14,6 +14,9 @@ public abstract class WidgetInputFixture : SceneFixture
 
     internal WidgetInput Input { get; } = new();
 
+    /// <summary>What the last frame collected, as the window would draw it.</summary>
+    internal DrawList Drawn => drawList;
+
     protected static SceneObject Place(string name, float x, float y, float width, float height, Transform? parent = null)
     {
         var sceneObject = new SceneObject(name, parent);
@@ -61,13 +64,22 @@ public abstract class WidgetInputFixture : SceneFixture
 
     private protected void Keys(params KeyPress[] keys) => Frame(s => s.Keys.AddRange(keys));
 
+    /// <summary>One frame with the pointer resting at (<paramref name="x"/>, <paramref name="y"/>) and the wheel turned by <paramref name="notches"/>, a positive number away from the user.</summary>
+    protected void Wheel(float x, float y, float notches) =>
+        Frame(s =>
+        {
+            s.PointerPresent = true;
+            s.PointerPosition = new Vector2(x, y);
+            s.WheelTurn = new Vector2(0, notches);
+        });
+
     protected void Type(string text) => Frame(s => s.TypedText.Append(text));
 
     private void Frame(Action<InputState> fill)
     {
         state.BeginFrame(Screen);
         fill(state);
-        drawList.Collect();
+        drawList.Collect(Screen);
         Input.Dispatch(state, drawList);
     }
 }

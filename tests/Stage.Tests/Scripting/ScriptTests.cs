@@ -59,6 +59,38 @@ public sealed class ScriptTests
     }
 
     [Fact]
+    public void A_drag_presses_moves_over_four_frames_and_releases_and_a_scroll_turns_the_wheel_towards_the_user()
+    {
+        var script = Script.Parse(["drag Volume Knob 120 -8", "scroll SettingsList 2.5"]);
+
+        var shift = new System.Numerics.Vector2(30, -2);
+        Assert.Equal(
+            [
+                new ScriptStep(1, "Volume Knob", PointerDown: true),
+                new ScriptStep(1, PointerShift: shift),
+                new ScriptStep(1, PointerShift: shift),
+                new ScriptStep(1, PointerShift: shift),
+                new ScriptStep(1, PointerShift: shift),
+                new ScriptStep(1, PointerDown: false),
+                new ScriptStep(2, "SettingsList", WheelTurn: new System.Numerics.Vector2(0, -2.5f)),
+            ],
+            script.Steps);
+    }
+
+    [Theory]
+    [InlineData("drag", "Line 1: 'drag' needs an object name and two distances in pixels.")]
+    [InlineData("drag Volume 120", "Line 1: 'drag' needs an object name and two distances in pixels, such as 'drag Volume 120 0', not 'Volume 120'.")]
+    [InlineData("drag Volume far 0", "Line 1: 'drag' needs an object name and two distances in pixels, such as 'drag Volume 120 0', not 'Volume far 0'.")]
+    [InlineData("scroll 3", "Line 1: 'scroll' needs an object name and a number of notches, such as 'scroll SettingsList 3', not '3'.")]
+    [InlineData("scroll List NaN", "Line 1: 'scroll' needs an object name and a number of notches, such as 'scroll SettingsList 3', not 'List NaN'.")]
+    public void A_drag_or_scroll_without_its_name_and_numbers_fails_with_an_example(string line, string message)
+    {
+        var error = Assert.Throws<ScriptException>(() => Script.Parse([line]));
+
+        Assert.Equal(message, error.Message);
+    }
+
+    [Fact]
     public void Typed_text_keeps_the_spaces_after_the_one_that_ends_the_name()
     {
         var script = Script.Parse(["type Name   indented"]);

@@ -87,6 +87,7 @@ internal sealed partial class SceneAuditor(ConformanceLevel level, Rect screen)
         drawList.Collect();
         var frame = new Frame(variation, drawList, new BackdropComposer(drawList.Graphics, screen, HeadlessFrame.ClearColor));
         AddTextRows(frame, rows);
+        AddDropdownItemRows(frame, rows);
         AddCaretRows(frame, rows);
         AddDisabledMargins(frame, margins);
     }
