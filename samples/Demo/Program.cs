@@ -26,7 +26,11 @@ finally
 
 AssetFolder LoadDemoScene()
 {
-    var assets = AssetFolder.Open(assetRoot);
-    SceneManager.LoadScene(assets, "Scenes/Demo.scene");
-    return assets;
+    AssetFolder? assets = null;
+    StartupLog.Capture(() =>
+    {
+        assets = AssetFolder.Open(assetRoot);
+        return SceneManager.LoadScene(assets, "Scenes/Demo.scene");
+    });
+    return assets!;
 }

@@ -20,6 +20,9 @@ public static class GalleryScene
 
     private static readonly Color DarkText = new(0.1f, 0.1f, 0.12f);
 
+    // Captions say what each sample shows; a light grey that reads on the dark background.
+    private static readonly Color CaptionColor = new(0.72f, 0.75f, 0.82f);
+
     /// <summary>Creates the gallery scene and makes it the active scene.</summary>
     public static void Build()
     {
@@ -54,6 +57,13 @@ public static class GalleryScene
         var shadow = shadowed.sceneObject.AddComponent<Shadow>();
         shadow.effectColor = Color.black;
         shadow.effectDistance = new Vector2(8f, 8f);
+        (string Name, float X, string Text)[] captions =
+        [
+            ("TintedCaption", 24, "Tinted sprite"), ("PlainCaption", 164, "Plain colour"), ("SlicedCaption", 304, "Sliced sprite (9 parts)"),
+            ("RotatedCaption", 584, "Rotated 30°"), ("RawCaption", 744, "Raw texture"), ("ShadowCaption", 864, "Image with a shadow"),
+        ];
+        foreach (var (name, x, text) in captions)
+            AddText(root, name, new Rect(x, 172, 140, 20), text, 13, CaptionColor);
     }
 
     private static void BuildTexts(Transform root)
@@ -78,6 +88,7 @@ public static class GalleryScene
         count.alignment = TextAnchor.MiddleLeft;
         var clickIndicator = AddImage(root, "ClickIndicator", new Rect(684, 350, 28, 28), IdleIndicatorColor);
         var disabledIndicator = AddImage(root, "DisabledIndicator", new Rect(724, 350, 28, 28), IdleIndicatorColor);
+        AddText(root, "IndicatorCaption", new Rect(684, 392, 320, 20), "Lit by \"Click me\" / by the disabled button", 13, CaptionColor);
 
         var clicks = 0;
         var click = AddButton(root, "ClickButton", new Rect(24, 340, 200, 48), "Click me", panel);

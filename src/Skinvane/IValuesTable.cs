@@ -8,4 +8,7 @@ internal interface IValuesTable
     void Copy(VariationId sourceId, VariationId destinationId);
 
     void ClearCache();
+
+    /// <summary>The cells that name an option the table lacks or a variation <paramref name="hasVariation"/> denies, by their path below the table.</summary>
+    IEnumerable<(string relativePath, string detail)> FindDanglingCells(Func<VariationId, bool> hasVariation);
 }

@@ -62,6 +62,9 @@ public class SystemAppearanceFollower : Behaviour
         Apply(SystemAppearance.preference);
     }
 
+    /// <summary>Stops following the system until <see cref="Follow"/> is called; the active variation stays as it is.</summary>
+    public void StopFollowing() => IsFollowing = false;
+
     /// <summary>The variation name this follower uses for <paramref name="preference"/>; null or empty when it keeps the active one.</summary>
     public string? VariationFor(AppearancePreference preference)
     {

@@ -14,7 +14,9 @@ public static class DisplayProbe
     /// </remarks>
     /// <param name="getVariable">Reads an environment variable; the process environment when null.</param>
     /// <param name="canOpenX11">Tries to connect to an X display by name (null when it cannot tell); the X library when null.</param>
-    public static string? FindMissingDisplay(Func<string, string?>? getVariable = null, Func<string, bool?>? canOpenX11 = null)
+    /// <param name="endsByItself">Whether the program draws what it needs and exits (a command-line tool), so that the
+    /// suggested command needs no options that bound a window's run; a window program's options would be refused by it.</param>
+    public static string? FindMissingDisplay(Func<string, string?>? getVariable = null, Func<string, bool?>? canOpenX11 = null, bool endsByItself = false)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
             return null;
@@ -23,25 +25,25 @@ public static class DisplayProbe
         if (string.IsNullOrEmpty(display))
         {
             var wayland = getVariable("WAYLAND_DISPLAY");
-            return Explain(string.IsNullOrEmpty(wayland)
+            return Explain(endsByItself, string.IsNullOrEmpty(wayland)
                 ? "No display is available (neither DISPLAY nor WAYLAND_DISPLAY is set), so the window cannot open."
                 : $"No display is available (DISPLAY is not set; the window draws through X, not through the Wayland display '{wayland}'), so the window cannot open.");
         }
         canOpenX11 ??= X11Display.CanOpen;
-        return canOpenX11(display) == false ? Explain($"The display '{display}' named by DISPLAY cannot be reached, so the window cannot open.") : null;
+        return canOpenX11(display) == false ? Explain(endsByItself, $"The display '{display}' named by DISPLAY cannot be reached, so the window cannot open.") : null;
     }
 
     /// <summary>The options the message adds so that a run under a virtual display, where no one can close the window, ends by itself.</summary>
     public const string BoundedRunOptions = "--frames 300 --screenshot screenshot.png";
 
-    private static string Explain(string problem)
+    private static string Explain(bool endsByItself, string problem)
     {
         var args = Environment.GetCommandLineArgs();
         var commandLine = DescribeCommandLine(args);
         var message = problem + "\n"
             + "Run the program under a virtual display, for example:\n"
             + $"  {VirtualDisplayCommand} {commandLine}";
-        if (args.Any(arg => arg is "--frames" or "--script" or "--measure"))
+        if (endsByItself || args.Any(arg => arg is "--frames" or "--script" or "--measure"))
             return message;
         return message + "\n"
             + "No one can close a window on a virtual display, so that runs until stopped; this one draws 300 frames, saves the last and exits:\n"

@@ -49,6 +49,7 @@ internal sealed class Window : IDisposable
         Native.InitWindow((int)MathF.Round(options.Width * options.Scale), (int)MathF.Round(options.Height * options.Scale), title);
         if (!Native.IsWindowReady())
             return null;
+        FitToMonitor();
         Native.SetExitKey(KeyboardKey.Null);
         Native.SetTargetFPS(uncapped ? 0 : GetDisplayRate());
         return new Window(player, input ?? new RaylibInputSource(), options.Scale);
@@ -96,9 +97,10 @@ internal sealed class Window : IDisposable
         renderer.GlyphScale = space.GlyphScale;
         renderer.Zoom = space.Zoom;
         renderer.Draw(frame.DrawList, space.Screen);
+        SceneRenderer.DrawFocusRing(frame.Widgets.KeyboardFocused, space.Screen);
         banner.GlyphScale = space.GlyphScale;
         if (Watcher is { } watcher)
-            banner.Draw(watcher.Problems, space.Screen);
+            banner.Draw(watcher.Problems, new Rect(0f, 0f, space.Screen.width, space.Screen.y));
         Native.EndMode2D();
         var capture = CaptureIfRequested();
         Native.EndDrawing();
@@ -109,12 +111,24 @@ internal sealed class Window : IDisposable
             SavePendingScreenshots(image);
     }
 
+    /// <summary>The frame's space; while the reload banner shows, the screen is pushed down below it, so that the banner covers none of it.</summary>
     private ScreenSpace MeasureSpace()
+    {
+        var (width, height) = (Native.GetScreenWidth(), Native.GetScreenHeight());
+        var full = MeasureSpace(width, height);
+        var band = Watcher is { } watcher ? banner.Measure(watcher.Problems, full.Screen.width) * full.Zoom : 0f;
+        if (band <= 0f || band >= height)
+            return full;
+        var below = MeasureSpace(width, height - band);
+        return below with { Screen = below.Screen with { y = band / below.Zoom } };
+    }
+
+    private ScreenSpace MeasureSpace(float width, float height)
     {
         var reference = ReferenceResolution.Find();
         return ScreenSpace.Of(
-            Native.GetScreenWidth(),
-            Native.GetScreenHeight(),
+            width,
+            height,
             scale,
             Native.GetWindowScaleDPI().X,
             reference is null ? null : new System.Numerics.Vector2(reference.width, reference.height));
@@ -140,6 +154,22 @@ internal sealed class Window : IDisposable
             Native.UnloadImage(image);
             pendingScreenshots.Clear();
         }
+    }
+
+    /// <summary>Shrinks a window larger than its monitor (a large <c>--scale</c> on a small screen) to fit it, keeping its shape, and centres it.</summary>
+    /// <remarks>The screen's layout follows the window's size, so everything stays visible, only smaller than asked.</remarks>
+    private static void FitToMonitor()
+    {
+        var monitor = Native.GetCurrentMonitor();
+        var density = MathF.Max(1f, Native.GetWindowScaleDPI().X);
+        var (available, asked) = (new System.Numerics.Vector2(Native.GetMonitorWidth(monitor), Native.GetMonitorHeight(monitor)) / density,
+            new System.Numerics.Vector2(Native.GetScreenWidth(), Native.GetScreenHeight()));
+        if (available.X <= 0f || available.Y <= 0f || (asked.X <= available.X && asked.Y <= available.Y))
+            return;
+        var fitted = asked * MathF.Min(available.X / asked.X, available.Y / asked.Y);
+        var (width, height) = ((int)MathF.Floor(fitted.X), (int)MathF.Floor(fitted.Y));
+        Native.SetWindowSize(width, height);
+        Native.SetWindowPosition((int)(available.X - width) / 2, (int)(available.Y - height) / 2);
     }
 
     private static int GetDisplayRate()

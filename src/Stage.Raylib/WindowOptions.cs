@@ -15,8 +15,8 @@ public sealed record WindowOptions
           --frames N         run N frames, then exit
           --script FILE      play scripted input: click NAME, press NAME, release, move NAME,
                              drag NAME DX DY, scroll NAME DY (positive scrolls down),
-                             type NAME TEXT, key NAME, wait N, screenshot PATH, resize W H;
-                             exits when done
+                             type NAME TEXT, key NAME, wait N (N frames, not seconds),
+                             screenshot PATH, resize W H; exits when done
           --screenshot PATH  save a PNG of the last frame before exiting
           --measure N        after a warm-up, time N frames and print the median frame time
                              and the bytes allocated

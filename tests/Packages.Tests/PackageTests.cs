@@ -4,7 +4,7 @@ using Packages.Tests.Support;
 
 namespace Packages.Tests;
 
-/// <summary>What the three packages say about themselves: ids, dependencies and the metadata a registry shows.</summary>
+/// <summary>What the four packages say about themselves: ids, dependencies and the metadata a registry shows.</summary>
 [Collection(PackagesCollection.Name)]
 public sealed class PackageTests(PackedProducts products)
 {
@@ -13,6 +13,7 @@ public sealed class PackageTests(PackedProducts products)
         { "Skinvane.Stage", ["StbImageSharp"] },
         { "Skinvane", ["Skinvane.Stage"] },
         { "Skinvane.Stage.Raylib", ["Raylib-cs", "Skinvane.Stage"] },
+        { "Skinvane.Stage.Desktop", ["Skinvane.Stage", "Tmds.DBus.Protocol"] },
     };
 
     [Fact]

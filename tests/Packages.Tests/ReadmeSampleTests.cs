@@ -36,7 +36,7 @@ public sealed class ReadmeSampleTests(PackedProducts products, VirtualDisplay di
         try
         {
             var screenshot = Path.Combine(folder, "shot.png");
-            var result = Run(program, folder, sample.OpensWindow ? ["--frames", "3", "--screenshot", screenshot] : []);
+            var result = Run(program, folder, sample.OpensWindow ? ["--frames", "3", "--screenshot", screenshot] : [], ForcedAppearance(sample));
 
             Assert.True(result.ExitCode == 0, $"{sample} exited with {result.ExitCode}:\n{result.Output}\n{result.Error}");
             Assert.Equal(string.Empty, result.Error);
@@ -78,9 +78,35 @@ public sealed class ReadmeSampleTests(PackedProducts products, VirtualDisplay di
         }
     }
 
-    private ChildProgram.Result Run(string program, string folder, string[] args)
+    [SkippableFact]
+    public void The_desktop_readme_s_window_follows_the_desktop_s_dark_look_from_its_first_frames()
     {
-        var environment = new Dictionary<string, string?>();
+        display.RequireOrSkip();
+        var sample = ReadmeSample.In("src/Stage.Desktop/README.md").First();
+        var folder = Directory.CreateTempSubdirectory("skinvane-sample-").FullName;
+        try
+        {
+            var shot = Path.Combine(folder, "shot.png");
+
+            var result = Run(products.ProgramOf(sample), folder, ["--frames", "10", "--screenshot", shot], ForcedAppearance(sample));
+
+            Assert.True(result.ExitCode == 0, $"The window exited with {result.ExitCode}:\n{result.Error}");
+            using var image = new ScreenshotImage(shot);
+            PixelAssert.Near(ReadmeDark, image.At(400, 300), "the background of a desktop set to dark");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>A sample that follows the desktop is told the desktop is dark, so that it runs the same on a machine without a session bus.</summary>
+    private static Dictionary<string, string?> ForcedAppearance(ReadmeSample sample) =>
+        sample.Code.Contains("DesktopAppearance.Start()", StringComparison.Ordinal) ? new() { ["STAGE_APPEARANCE"] = "dark" } : [];
+
+    private ChildProgram.Result Run(string program, string folder, string[] args, Dictionary<string, string?>? extra = null)
+    {
+        var environment = new Dictionary<string, string?>(extra ?? []);
         if (display.DisplayName is { } name)
             environment["DISPLAY"] = name;
         return DotNet.Run(folder, [program, .. args], environment);

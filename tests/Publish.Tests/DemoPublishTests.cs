@@ -2,6 +2,7 @@ using Publish.Tests.Support;
 
 namespace Publish.Tests;
 
+[Collection(PublishingCollection.Name)]
 public sealed class DemoPublishTests(DemoLooks demo) : IClassFixture<DemoLooks>
 {
     [SkippableFact]

@@ -2,6 +2,7 @@ using Publish.Tests.Support;
 
 namespace Publish.Tests;
 
+[Collection(PublishingCollection.Name)]
 public sealed class ExamplePublishTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("skinvane-example-").FullName;

@@ -2,6 +2,7 @@ using Publish.Tests.Support;
 
 namespace Publish.Tests;
 
+[Collection(PublishingCollection.Name)]
 public sealed class TrimmedDemoPublishTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("skinvane-trimmed-").FullName;

@@ -123,6 +123,42 @@ public sealed class ThemeReloadTests : IDisposable
     }
 
     [Fact]
+    public void A_colour_saved_as_a_hex_text_under_a_schema_key_reaches_the_widget_and_the_key_is_kept()
+    {
+        Edit(json =>
+        {
+            json.AsObject().Insert(0, "$schema", "../../schemas/theme.schema.json");
+            json["ColorsTable"]!["values"]![0]!["data"] = "#336699";
+            return json;
+        });
+
+        assets.Reload(theme);
+
+        Assert.Equal(Color.FromBytes(0x33, 0x66, 0x99), image.color);
+        Assert.Equal("../../schemas/theme.schema.json", theme.schema);
+    }
+
+    public static TheoryData<Func<JsonNode, JsonNode>, string> DanglingEdits => new()
+    {
+        { json => RenumberCell(json, "variationId", 7), "$.ColorsTable.values[1].variationId" },
+        { json => RenumberCell(json, "optionId", 9), "$.ColorsTable.values[1].optionId" },
+        { json => SetBackground(json, variation: 2, new Color(9.1f, 0f, 0f)), "$.ColorsTable.values[1].data.r" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DanglingEdits))]
+    public void A_value_for_a_missing_variation_or_option_or_out_of_range_fails_the_reload_and_changes_nothing(Func<JsonNode, JsonNode> edit, string path)
+    {
+        Edit(json => edit(SetBackground(json, variation: 1, Edited)));
+
+        var failure = Assert.Throws<StoredDataException>(() => assets.Reload(theme));
+
+        Assert.Equal(path, failure.jsonPath);
+        Assert.Empty(announced);
+        Assert.Equal(LightBackground, image.color);
+    }
+
+    [Fact]
     public void A_reload_inside_an_open_batch_announces_once_when_the_batch_closes()
     {
         Edit(json => SetBackground(json, variation: 1, Edited));
@@ -174,6 +210,12 @@ public sealed class ThemeReloadTests : IDisposable
         variations.Remove(variations.Single(v => v!["id"]!["id"]!.GetValue<int>() == id));
         var values = json["ColorsTable"]!["values"]!.AsArray();
         values.Remove(values.Single(c => c!["variationId"]!["id"]!.GetValue<int>() == id));
+        return json;
+    }
+
+    private static JsonNode RenumberCell(JsonNode json, string key, int to)
+    {
+        json["ColorsTable"]!["values"]![1]![key]!["id"] = to;
         return json;
     }
 

@@ -53,4 +53,16 @@ public sealed class DisplayProbeTests
         Assert.Contains(DisplayProbe.VirtualDisplayCommand, message);
         Assert.EndsWith(DisplayProbe.BoundedRunOptions, message);
     }
+
+    [SkippableFact]
+    public void A_program_that_ends_by_itself_gets_its_own_command_line_without_a_window_s_run_options()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Display variables are only consulted on Linux.");
+
+        var message = DisplayProbe.FindMissingDisplay(_ => string.Empty, _ => true, endsByItself: true);
+
+        Assert.NotNull(message);
+        Assert.Contains(DisplayProbe.VirtualDisplayCommand, message);
+        Assert.DoesNotContain(DisplayProbe.BoundedRunOptions, message);
+    }
 }

@@ -7,6 +7,7 @@ using Stage.Raylib.Resources;
 namespace Stage.Raylib.Reloading;
 
 /// <summary>Draws, across the top of the window, each asset file whose latest edit did not load, with the JSON path and the fault.</summary>
+/// <remarks>The window pushes the screen down below the banner, so that the banner hides none of it.</remarks>
 internal sealed class ReloadBanner(GpuResources resources)
 {
     private const float TextSize = 16f;
@@ -29,12 +30,13 @@ internal sealed class ReloadBanner(GpuResources resources)
         return lines * FontFace.GetLineHeight(TextSize) + 2 * Padding;
     }
 
-    /// <summary>Draws the banner over the top of <paramref name="screen"/>; nothing when no file is broken.</summary>
+    /// <summary>Draws the banner in <paramref name="screen"/>, at least as high as that rectangle; nothing when no file is broken.</summary>
     public void Draw(ReloadProblems problems, Rect screen)
     {
         var height = Measure(problems, screen.width);
         if (height == 0f)
             return;
+        height = MathF.Max(height, screen.height);
         Painter.FillRect(new Rect(screen.x, screen.y, screen.width, height), Fill);
         var face = resources.GetFont(null, ScreenSpace.RasterSize(TextSize, GlyphScale));
         var pen = new Vector2(screen.x + Padding, screen.y + Padding);

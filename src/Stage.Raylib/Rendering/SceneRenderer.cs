@@ -9,6 +9,9 @@ namespace Stage.Raylib.Rendering;
 /// <remarks>It only reads widget state; whatever a widget holds now shows in this frame.</remarks>
 internal sealed partial class SceneRenderer(GpuResources resources)
 {
+    // The ring's corners follow a control's rounded corners of about this radius, pushed out by the ring's offset.
+    private const float RingCornerRadius = 10f;
+    private const int RingSegments = 8;
     private readonly TextBlock block = new();
     private readonly InputFieldOverlay overlay = new();
     private readonly ClipState clip = new();
@@ -55,6 +58,18 @@ internal sealed partial class SceneRenderer(GpuResources resources)
         fieldText = list.FindFieldOf(graphic) is not null;
         DrawShadows(graphic, geometry.Rect, tint);
         DrawGraphic(graphic, geometry.Rect, tint, field);
+    }
+
+    /// <summary>Draws the scene's focus ring around <paramref name="focused"/>, over everything else; nothing without a ring or a focused selectable.</summary>
+    /// <remarks>The ring follows the selectable's rectangle without its rotation.</remarks>
+    public static void DrawFocusRing(Selectable? focused, Rect screen)
+    {
+        if (!EngineObject.IsAlive(focused) || FocusRing.Find() is not { } ring || ring.color.a <= 0f || ring.width <= 0f)
+            return;
+        var around = ring.Around(WidgetGeometry.Of(focused.transform, screen).Rect);
+        var bounds = new Raylib_cs.Rectangle(around.x, around.y, around.width, around.height);
+        var roundness = Math.Clamp(2f * (ring.offset + RingCornerRadius) / Math.Max(1f, Math.Min(around.width, around.height)), 0f, 1f);
+        Native.DrawRectangleRoundedLinesEx(bounds, roundness, RingSegments, ring.width, ColorConversion.ToNative(ring.color));
     }
 
     private void DrawShadows(Graphic graphic, Rect rect, Color tint)

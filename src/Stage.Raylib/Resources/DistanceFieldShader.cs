@@ -9,7 +9,8 @@ internal static unsafe class DistanceFieldShader
     public const int DefaultSamplingSize = 48;
 
     // The atlas stores the distance to the outline in alpha, 0.5 on the edge; fwidth keeps the edge
-    // one pixel wide however far the glyph is scaled.
+    // one pixel wide however far the glyph is scaled. Drawn much smaller than sampled, one screen pixel spans several
+    // texels and a thin stem can fall between pixel centres, so coverage averages four points across the pixel.
     private const string FragmentSource = """
         #version 330
         in vec2 fragTexCoord;
@@ -17,11 +18,19 @@ internal static unsafe class DistanceFieldShader
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         out vec4 finalColor;
+        float cover(vec2 at, float edge)
+        {
+            return smoothstep(-edge, edge, texture(texture0, at).a - 0.5);
+        }
         void main()
         {
             float distance = texture(texture0, fragTexCoord).a - 0.5;
             float edge = max(fwidth(distance), 0.0001);
-            float coverage = smoothstep(-edge, edge, distance);
+            vec2 across = dFdx(fragTexCoord) * 0.25;
+            vec2 down = dFdy(fragTexCoord) * 0.25;
+            float spread = 0.25 * (cover(fragTexCoord - across - down, edge) + cover(fragTexCoord + across - down, edge)
+                + cover(fragTexCoord - across + down, edge) + cover(fragTexCoord + across + down, edge));
+            float coverage = max(smoothstep(-edge, edge, distance), spread);
             finalColor = vec4(fragColor.rgb, fragColor.a * coverage) * colDiffuse;
         }
         """;

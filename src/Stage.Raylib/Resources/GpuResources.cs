@@ -11,6 +11,10 @@ internal sealed class GpuResources : IDisposable
 {
     private const int DefaultFontId = 0;
     private const int LargestBitmapSize = 256;
+
+    // Below this size the atlas's whole-pixel advances round a space to nothing and thin stems vanish; smaller text
+    // shares this atlas, drawn scaled down.
+    private const int SmallestBitmapSize = 16;
     private readonly Dictionary<int, GpuTexture> textures = [];
     private readonly Dictionary<FontKey, FontFace> fonts = [];
     private readonly HashSet<int> watched = [];
@@ -50,9 +54,10 @@ internal sealed class GpuResources : IDisposable
     }
 
     /// <summary>The font of a plain text at <paramref name="pixelSize"/>; the default font when it has no data or cannot load.</summary>
-    /// <remarks>Sizes above 256 pixels share the 256-pixel atlas, scaled up, so that a huge size cannot exhaust memory.</remarks>
+    /// <remarks>Sizes above 256 pixels share the 256-pixel atlas, scaled up, so that a huge size cannot exhaust memory; sizes
+    /// below 16 pixels share the 16-pixel atlas, scaled down, so that spaces and thin strokes survive.</remarks>
     public FontFace GetFont(Font? font, int pixelSize) =>
-        GetFace(EngineObject.IsAlive(font) ? font : null, font?.data ?? [], Math.Clamp(pixelSize, 1, LargestBitmapSize), false);
+        GetFace(EngineObject.IsAlive(font) ? font : null, font?.data ?? [], Math.Clamp(pixelSize, SmallestBitmapSize, LargestBitmapSize), false);
 
     /// <summary>The distance-field font of a glyph text, sampled at the asset's sampling size.</summary>
     public FontFace GetDistanceFieldFont(FontAsset? fontAsset)

@@ -12,6 +12,10 @@ public abstract partial class Asset : EngineObject
     /// <summary>The asset's identity in stored data, 32 lower-case hex digits; it survives saving and loading.</summary>
     public string guid { get; internal set; }
 
+    /// <summary>The <c>"$schema"</c> key of the asset's file, which tells an editor the file's JSON Schema; saving writes it back first.</summary>
+    /// <remarks>Null when the file has none. It is not a stored field: it changes nothing the asset does.</remarks>
+    public string? schema { get; set; }
+
     /// <summary>Raised once when the asset is destroyed, so that holders of its resources can release them.</summary>
     public event Action<Asset>? destroyed;
 

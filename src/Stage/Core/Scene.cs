@@ -17,6 +17,9 @@ public sealed class Scene
     /// <summary>The file the scene was loaded from or saved to, or null for a scene made in code.</summary>
     public string? path { get; internal set; }
 
+    /// <summary>The <c>"$schema"</c> key of the scene's file, which tells an editor the file's JSON Schema; saving writes it back first.</summary>
+    public string? schema { get; set; }
+
     /// <summary>Whether this is a real scene (a default value or an unloaded scene is not).</summary>
     public bool isValid => isLoaded;
 

@@ -42,12 +42,15 @@ public sealed partial class AssetFolder
         if (asset is null && referrer.strict)
         {
             ScanNewFiles();
-            asset = LoadReferenced(guid, path, referrer) ?? throw referrer.Fail(path, $"No asset with the guid {guid} is in the asset folder.");
+            asset = LoadReferenced(guid, path, referrer) ?? throw referrer.Fail(path, $"No asset with the guid {guid} is in the asset folder{FormerFile(guid)}.");
         }
         if (asset is null)
-            referrer.Warn($"{referrer.file}: {path}: no asset with the guid {guid} is in the asset folder; the reference is left empty.");
+            referrer.Warn(path, $"no asset with the guid {guid} is in the asset folder{FormerFile(guid)}; the reference is left empty.");
         return asset;
     }
+
+    /// <summary>Where the index last saw the file of a guid that no file now has, so that a message can name the file that went missing.</summary>
+    private string FormerFile(string guid) => index.PathOf(guid) is { } gone ? $" (it was the file '{gone}', which is gone)" : string.Empty;
 
     private Asset? LoadReferenced(string guid, JsonPath path, ReadContext referrer)
     {
@@ -166,5 +169,9 @@ public sealed partial class AssetFolder
         }
     }
 
-    private ReadContext NewContext(string file) => new(file, ResolveReference);
+    private ReadContext NewContext(string file) => NewContext(file, options.strict);
+
+    /// <summary>A read of <paramref name="file"/> that sends its warnings where the folder's options say.</summary>
+    internal ReadContext NewContext(string file, bool strict, bool allowsLocalReferences = false) =>
+        new(file, ResolveReference) { strict = strict, warningSink = options.warnings, allowsLocalReferences = allowsLocalReferences };
 }

@@ -29,6 +29,7 @@ public sealed partial class AssetFolder
         var fresh = InSession(path, () => ReadCopy(path, asset))!;
         var changes = new List<string>();
         asset.OnReload(fresh, changes);
+        asset.schema = fresh.schema;
         if (changes.Count > 0)
             asset.RaiseReloaded();
         return new AssetReload(asset, path, changes);
@@ -42,7 +43,7 @@ public sealed partial class AssetFolder
         RequireFile(path);
         RequireFile(documentPath);
         using var document = StoredJson.Parse(ReadFile(documentPath), documentPath);
-        var context = new ReadContext(documentPath, ResolveReference) { strict = true };
+        var context = NewContext(documentPath, strict: true);
         var root = document.RootElement;
         var guidPath = JsonPath.root.Property(StoredJson.GuidKey);
         var guid = AssetJson.ReadGuid(root, context);

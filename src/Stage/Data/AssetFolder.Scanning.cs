@@ -26,7 +26,7 @@ public sealed partial class AssetFolder
             }
             catch (StoredDataException unreadable)
             {
-                Log.Warning($"{unreadable.Message} The file is left out of the asset index.");
+                Warn(new(unreadable.file, unreadable.jsonPath, $"{unreadable.detail} The file is left out of the asset index."));
             }
         }
     }
@@ -34,9 +34,14 @@ public sealed partial class AssetFolder
     private void IndexFile(string path, string guid)
     {
         if (index.PathOf(guid) is { } other && other != path)
-            Log.Warning($"{path}: the guid {guid} is already used by '{other}'; the file is left out of the asset index.");
+        {
+            var detail = $"the guid {guid} is already used by '{other}'; the file is left out of the asset index.";
+            Warn(new(path, "$.guid", detail), $"{path}: {detail}");
+        }
         else
+        {
             index.Add(guid, path);
+        }
     }
 
     private string ReadIndexedGuid(string path, AssetFileKind kind)
@@ -90,7 +95,10 @@ public sealed partial class AssetFolder
             {
                 // A side file is read, and reported, when the file it belongs to is indexed.
                 if (!path.EndsWith(AssetFileKinds.MetaExtension, StringComparison.Ordinal))
-                    Log.Warning($"{path}: {NotRegular} It is left out of the asset index.");
+                {
+                    var detail = $"{NotRegular} It is left out of the asset index.";
+                    Warn(new(path, "$", detail), $"{path}: {detail}");
+                }
             }
             else
             {

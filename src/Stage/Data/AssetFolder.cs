@@ -18,14 +18,17 @@ namespace Stage.Data;
 /// (a font asset's <c>"samplingSize"</c>). A file without a side file gets one, with a new guid and the default type
 /// (a texture, a font, a text), when the folder is opened or the file is first loaded.</item>
 /// </list>
+/// <para>Any file may start with a <c>"$schema"</c> key naming its JSON Schema for editors; loading keeps it in
+/// <see cref="Asset.schema"/> and saving writes it back.</para>
 /// <para>A guid is 32 lower-case hexadecimal digits. Values of stored fields: numbers; <c>"NaN"</c>,
 /// <c>"Infinity"</c>, <c>"-Infinity"</c> for such floats; texts; enums by name; colours as
-/// <c>{"r", "g", "b", "a"}</c>; vectors and quaternions as <c>{"X", "Y", "Z", "W"}</c>; rectangles as
+/// <c>{"r", "g", "b", "a"}</c> (reading also takes a <c>"#RRGGBB"</c> or <c>"#RRGGBBAA"</c> text); vectors and quaternions as <c>{"X", "Y", "Z", "W"}</c>; rectangles as
 /// <c>{"x", "y", "width", "height"}</c>; records as objects of their stored fields, or <c>null</c>; lists and arrays as
 /// arrays (<c>null</c> reads as empty); references to assets as <c>{"guid": "..."}</c>; an absent reference as
 /// <c>null</c>. Keys may come in any order and are written in declaration order. A field missing from a file keeps its
 /// initial value; a field may also be found under a former name; unknown keys are reported once as a warning.</para>
 /// <para>A reference to a guid that no file of the folder has loads as <c>null</c> with a warning naming the file.
+/// A folder opened with strict <see cref="AssetFolderOptions"/> refuses that, unknown keys and colour channels outside 0 to 1, as a reload does.
 /// Any other fault fails the load with one <see cref="StoredDataException"/>, and nothing of that load stays cached.
 /// Paths that leave the root (absolute, <c>..</c>, symbolic links pointing out) are refused. Files are saved through a
 /// temporary file and a rename.</para>
@@ -36,23 +39,32 @@ public sealed partial class AssetFolder
     private readonly AssetIndex index = new();
     private readonly Dictionary<string, Asset> loaded = new(StringComparer.Ordinal);
 
-    private AssetFolder(string root)
+    private AssetFolder(string root, AssetFolderOptions options)
     {
         this.root = root;
+        this.options = options;
     }
 
     /// <summary>The folder's root directory, with symbolic links resolved.</summary>
     public string root { get; }
 
+    /// <summary>How the folder reads its files and where its warnings go.</summary>
+    public AssetFolderOptions options { get; }
+
     /// <summary>Opens the folder at <paramref name="rootDirectory"/> and indexes the guids of its asset files.</summary>
     /// <remarks>Files that cannot be indexed, or that repeat a guid, are left out with a warning; binary files without a side file get one.</remarks>
     /// <exception cref="DirectoryNotFoundException">The directory does not exist.</exception>
-    public static AssetFolder Open(string rootDirectory)
+    public static AssetFolder Open(string rootDirectory) => Open(rootDirectory, AssetFolderOptions.lenient);
+
+    /// <summary>Opens the folder at <paramref name="rootDirectory"/> to read its files as <paramref name="options"/> say; its index warnings go where they say too.</summary>
+    /// <exception cref="DirectoryNotFoundException">The directory does not exist.</exception>
+    public static AssetFolder Open(string rootDirectory, AssetFolderOptions options)
     {
         ArgumentException.ThrowIfNullOrEmpty(rootDirectory);
+        ArgumentNullException.ThrowIfNull(options);
         if (!Directory.Exists(rootDirectory))
             throw new DirectoryNotFoundException($"The asset folder '{rootDirectory}' does not exist.");
-        var folder = new AssetFolder(SafePath.RealPath(rootDirectory));
+        var folder = new AssetFolder(SafePath.RealPath(rootDirectory), options);
         folder.Scan();
         return folder;
     }
@@ -87,6 +99,15 @@ public sealed partial class AssetFolder
     {
         var full = SafePath.Resolve(root, path);
         return FileKind.IsSpecial(full) ? throw new StoredDataException(path, "$", NotRegular) : full;
+    }
+
+    /// <summary>Sends a warning of the folder itself where the options say; the log gets <paramref name="logged"/>, or the warning's own line.</summary>
+    private void Warn(StoredDataWarning warning, string? logged = null)
+    {
+        if (options.warnings is { } sink)
+            sink(warning);
+        else
+            Log.Warning(logged ?? warning.ToString());
     }
 
     internal void WriteFile(string path, byte[] bytes) => AtomicFile.WriteAllBytes(SafePath.Resolve(root, path), bytes);

@@ -3,12 +3,14 @@ using System.Text.Json;
 namespace Stage.Data;
 
 /// <summary>The JSON form of one asset, shared by JSON asset files and the side files of binary assets:
-/// <c>"$type"</c>, <c>"guid"</c>, then the stored fields in declaration order.</summary>
+/// an optional <c>"$schema"</c>, <c>"$type"</c>, <c>"guid"</c>, then the stored fields in declaration order.</summary>
 internal static class AssetJson
 {
     public static byte[] Write(Asset asset, WriteContext context) => StoredJson.Write(json =>
     {
         json.WriteStartObject();
+        if (asset.schema is { } schema)
+            json.WriteString(StoredJson.SchemaKey, schema);
         json.WriteString(StoredJson.TypeKey, StoredTypeNames.NameOf(asset.GetType()));
         json.WriteString(StoredJson.GuidKey, asset.guid);
         new StoredValueWriter(json, context).WriteFields(asset, JsonPath.root);
@@ -44,6 +46,11 @@ internal static class AssetJson
     }
 
     /// <summary>Restores the stored fields of <paramref name="asset"/> from its document.</summary>
-    public static void ReadFields(JsonElement root, Asset asset, ReadContext context) =>
-        new StoredValueReader(context).ReadFields(root, asset, JsonPath.root, StoredJson.TypeKey, StoredJson.GuidKey);
+    public static void ReadFields(JsonElement root, Asset asset, ReadContext context)
+    {
+        var reader = new StoredValueReader(context);
+        if (root.TryGetProperty(StoredJson.SchemaKey, out var schema))
+            asset.schema = reader.ReadString(schema, JsonPath.root.Property(StoredJson.SchemaKey));
+        reader.ReadFields(root, asset, JsonPath.root, StoredJson.SchemaKey, StoredJson.TypeKey, StoredJson.GuidKey);
+    }
 }

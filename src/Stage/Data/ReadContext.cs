@@ -4,9 +4,10 @@ namespace Stage.Data;
 /// warnings and restore callbacks that take effect only when the whole file has been read.</summary>
 internal sealed class ReadContext(string file, Func<string, JsonPath, ReadContext, Asset?> resolveAsset)
 {
+    private const string UnknownKey = "The key is not a stored field of the asset.";
     private readonly Dictionary<int, EngineObject> localObjects = [];
     private readonly List<string> unknownFields = [];
-    private readonly List<string> warnings = [];
+    private readonly List<StoredDataWarning> warnings = [];
     private readonly List<(IStoredDataCallback record, JsonPath path)> callbacks = [];
 
     public string file { get; } = file;
@@ -17,7 +18,22 @@ internal sealed class ReadContext(string file, Func<string, JsonPath, ReadContex
     /// <summary>Whether faults a first load only warns about (unknown keys, references to absent guids) fail the read.</summary>
     public bool strict { get; init; }
 
+    /// <summary>Receives the file's warnings instead of the log, one per fault; null writes them to the log.</summary>
+    public Action<StoredDataWarning>? warningSink { get; init; }
+
     public StoredDataException Fail(JsonPath path, string detail, Exception? cause = null) => new(file, path.ToString(), detail, cause);
+
+    /// <summary>Refuses the first fault <paramref name="owner"/>'s own check finds, when the read is strict.</summary>
+    public void CheckStrictly(IStrictStoredData owner, JsonPath path)
+    {
+        if (!strict)
+            return;
+        foreach (var (relativePath, detail) in owner.FindStoredFaults())
+        {
+            var separator = relativePath.StartsWith('[') ? string.Empty : ".";
+            throw new StoredDataException(file, $"{path}{separator}{relativePath}", detail);
+        }
+    }
 
     public void AddLocal(int id, EngineObject target, JsonPath path)
     {
@@ -51,11 +67,11 @@ internal sealed class ReadContext(string file, Func<string, JsonPath, ReadContex
     public void ReportUnknown(JsonPath path)
     {
         if (strict)
-            throw Fail(path, "The key is not a stored field of the asset.");
+            throw Fail(path, UnknownKey);
         unknownFields.Add(path.ToString());
     }
 
-    public void Warn(string message) => warnings.Add(message);
+    public void Warn(JsonPath path, string detail) => warnings.Add(new StoredDataWarning(file, path.ToString(), detail));
 
     public void Defer(IStoredDataCallback record, JsonPath path) => callbacks.Add((record, path));
 
@@ -77,9 +93,25 @@ internal sealed class ReadContext(string file, Func<string, JsonPath, ReadContex
                 throw new StoredDataException(file, path.ToString(), $"Restoring the object failed: {failure.GetType().Name}: {failure.Message}", failure);
             }
         }
+        if (warningSink is null)
+            LogWarnings();
+        else
+            SendWarnings(warningSink);
+    }
+
+    private void LogWarnings()
+    {
         if (unknownFields.Count > 0)
             Log.Warning($"{file}: unknown fields were left out: {string.Join(", ", unknownFields)}");
         foreach (var warning in warnings)
-            Log.Warning(warning);
+            Log.Warning(warning.ToString());
+    }
+
+    private void SendWarnings(Action<StoredDataWarning> sink)
+    {
+        foreach (var key in unknownFields)
+            sink(new StoredDataWarning(file, key, UnknownKey + " It is left out."));
+        foreach (var warning in warnings)
+            sink(warning);
     }
 }

@@ -26,7 +26,7 @@ namespace Stage.Data;
 internal sealed class SceneFileReader
 {
     private const string DefaultObjectName = "SceneObject";
-    private static readonly string[] sceneKeys = ["objects"];
+    private static readonly string[] sceneKeys = [StoredJson.SchemaKey, "objects"];
     private static readonly string[] objectKeys = [StoredJson.IdKey, "name", "active", "transform", "components", "children"];
     private readonly ReadContext context;
     private readonly StoredValueReader reader;
@@ -34,7 +34,7 @@ internal sealed class SceneFileReader
 
     private SceneFileReader(AssetFolder assets, string file)
     {
-        context = new ReadContext(file, assets.ResolveReference) { allowsLocalReferences = true };
+        context = assets.NewContext(file, assets.options.strict, allowsLocalReferences: true);
         reader = new StoredValueReader(context);
     }
 
@@ -46,6 +46,8 @@ internal sealed class SceneFileReader
             throw new FileNotFoundException($"The asset folder has no file '{normalized}'.", normalized);
         using var document = StoredJson.Parse(assets.ReadFile(normalized), normalized);
         var scene = new Scene(Path.GetFileNameWithoutExtension(normalized), normalized);
+        if (document.RootElement.ValueKind == JsonValueKind.Object && document.RootElement.TryGetProperty(StoredJson.SchemaKey, out var schema))
+            scene.schema = schema.ValueKind == JsonValueKind.String ? schema.GetString() : null;
         var outer = SceneManager.BeginConstruction(scene);
         try
         {

@@ -30,7 +30,7 @@ internal sealed class SceneFileWriter
         scene.GetRootObjects(roots);
         var ids = NumberObjects(roots);
         var context = new WriteContext(normalized, assets.IsStored, ids);
-        var bytes = StoredJson.Write(json => new SceneFileWriter(json, context, ids).WriteScene(roots));
+        var bytes = StoredJson.Write(json => new SceneFileWriter(json, context, ids).WriteScene(roots, scene.schema));
         assets.WriteFile(normalized, bytes);
         scene.path = normalized;
     }
@@ -50,10 +50,12 @@ internal sealed class SceneFileWriter
         return ids;
     }
 
-    private void WriteScene(List<SceneObject> roots)
+    private void WriteScene(List<SceneObject> roots, string? schema)
     {
         var path = JsonPath.root.Property("objects");
         json.WriteStartObject();
+        if (schema is not null)
+            json.WriteString(StoredJson.SchemaKey, schema);
         json.WritePropertyName("objects");
         json.WriteStartArray();
         for (var i = 0; i < roots.Count; i++)

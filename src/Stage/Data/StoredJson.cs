@@ -9,6 +9,9 @@ internal static class StoredJson
 {
     public const string TypeKey = "$type";
     public const string IdKey = "$id";
+
+    /// <summary>The optional key that names a file's JSON Schema for editors; loading accepts it and saving keeps it.</summary>
+    public const string SchemaKey = "$schema";
     public const string GuidKey = "guid";
     public const string LocalReferenceKey = "ref";
     /// <summary>How many levels of scene objects a scene file may nest; saving refuses what loading would.</summary>

@@ -13,16 +13,19 @@ internal sealed class StoredValueReader(ReadContext context)
     {
         ExpectObject(json, path);
         var fields = StoredLayout.FieldsOf(owner.GetType(), detail => context.Fail(path, detail));
-        foreach (var field in fields)
-        {
-            if (TryGetStored(json, field, path, out var key, out var value))
-                field.info.SetValue(owner, ReadValue(value, field.type, path.Property(key)));
-        }
+        // Unknown keys first: a strict read then names a misspelt key rather than a fault it causes further on.
         foreach (var property in json.EnumerateObject())
         {
             if (!reservedKeys.Contains(property.Name) && !fields.Any(f => IsKeyOf(f, property.Name)))
                 context.ReportUnknown(path.Property(property.Name));
         }
+        foreach (var field in fields)
+        {
+            if (TryGetStored(json, field, path, out var key, out var value))
+                field.info.SetValue(owner, ReadValue(value, field.type, path.Property(key)));
+        }
+        if (owner is IStrictStoredData checkedOwner)
+            context.CheckStrictly(checkedOwner, path);
         if (owner is IStoredDataCallback callback)
             context.Defer(callback, path);
     }
@@ -145,9 +148,13 @@ internal sealed class StoredValueReader(ReadContext context)
     {
         if (json.ValueKind == JsonValueKind.Null && !type.IsValueType)
             return null;
+        if (type == typeof(Color) && json.ValueKind == JsonValueKind.String)
+            return StoredColors.ReadHex(ReadString(json, path), path, context);
         ExpectObject(json, path);
         var record = context.Construct(() => StoredLayout.CreateRecord(type), path);
         ReadFields(json, record, path);
+        if (record is Color color)
+            StoredColors.CheckRange(color, path, context);
         return record;
     }
 }

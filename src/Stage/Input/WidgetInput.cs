@@ -18,6 +18,7 @@ public sealed partial class WidgetInput
     private Selectable? hovered;
     private Selectable? pressed;
     private Selectable? focused;
+    private bool focusedByKeys;
     private bool wasDown;
     private Rect screen;
 
@@ -26,6 +27,9 @@ public sealed partial class WidgetInput
 
     /// <summary>The selectable this input gave the focus to, while it keeps it.</summary>
     public Selectable? Focused => EngineObject.IsAlive(focused) && focused.isSelected ? focused : null;
+
+    /// <summary>The focused selectable when the keyboard moved the focus to it (Tab), which a focus ring shows; null after a click.</summary>
+    public Selectable? KeyboardFocused => focusedByKeys ? Focused : null;
 
     /// <summary>Delivers <paramref name="state"/> to the widgets of <paramref name="list"/>.</summary>
     public void Dispatch(InputState state, DrawList list)
@@ -69,6 +73,7 @@ public sealed partial class WidgetInput
         if (Focused != hit)
             ClearFocus();
         pressed = hit;
+        focusedByKeys = false;
         BeginDrag(hit, top, point);
         if (hit is null)
             return;
@@ -100,6 +105,7 @@ public sealed partial class WidgetInput
         {
             case InputKey.Tab:
                 MoveFocus(list, press.Shift ? -1 : 1);
+                focusedByKeys = Focused is not null;
                 break;
             case InputKey.Escape:
                 ClearFocus();
@@ -165,6 +171,7 @@ public sealed partial class WidgetInput
         if (Focused is { } current)
             current.Deselect();
         focused = null;
+        focusedByKeys = false;
     }
 
     private InputFieldBase? FindTypingTarget(DrawList list)

@@ -28,6 +28,11 @@ public sealed class DemoLiveEditWindowTests(DemoLiveEditRun run) : IClassFixture
 
         PixelAssert.Near(Banner, broken.At(4, 4), "the banner's corner");
         PixelAssert.Near(DemoLiveEditRun.Edited, broken.At(BackgroundX, BackgroundY), "the background of the last good version");
+        // The screen is pushed down below the banner: its top margin, not the header, comes right under it.
+        var below = 4;
+        while (below < broken.Height && PixelAssert.IsNear(broken.At(4, below), Banner))
+            below++;
+        PixelAssert.Near(DemoLiveEditRun.Edited, broken.At(broken.Width / 2f, below + 3), "the screen's top margin under the banner");
         var errors = run.Result.Error.Split('\n').Where(line => line.StartsWith("Error:", StringComparison.Ordinal)).ToArray();
         var error = Assert.Single(errors);
         Assert.Contains("Themes/DemoTheme.json: $.ColorsTable.values[0].data.r:", error, StringComparison.Ordinal);

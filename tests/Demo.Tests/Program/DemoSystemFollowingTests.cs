@@ -40,7 +40,7 @@ public sealed class DemoSystemFollowingTests : IDisposable
     }
 
     [Fact]
-    public void A_look_button_stops_the_following_and_the_system_button_resumes_it()
+    public void A_look_button_stops_the_following_and_the_system_toggle_resumes_it()
     {
         using var log = CapturingLogSink.Install();
         using var player = new Player();
@@ -50,13 +50,17 @@ public sealed class DemoSystemFollowingTests : IDisposable
         system.Report(ColorScheme.Dark);
         player.Tick();
         var afterManualSwitch = ActiveName;
-        Click("SystemButton");
-        var afterSystemButton = ActiveName;
+        player.Tick();
+        var toggleAfterManualSwitch = Toggle("SystemToggle").isOn;
+        Click("SystemToggle");
+        var afterSystemToggle = ActiveName;
         system.Report(ColorScheme.Light);
         player.Tick();
 
         Assert.Equal("Contrast", afterManualSwitch);
-        Assert.Equal("Dark", afterSystemButton);
+        Assert.False(toggleAfterManualSwitch);
+        Assert.True(Toggle("SystemToggle").isOn);
+        Assert.Equal("Dark", afterSystemToggle);
         Assert.Equal("Light", ActiveName);
         Assert.True(DemoAssets.Find(scene, "SystemAppearance").GetComponent<SystemAppearanceFollower>()!.IsFollowing);
         Assert.Empty(log.entries);
@@ -68,5 +72,7 @@ public sealed class DemoSystemFollowingTests : IDisposable
         SceneManager.UnloadAll();
     }
 
-    private void Click(string name) => DemoAssets.Find(scene, name).GetComponent<Button>()!.OnPointerClick();
+    private Toggle Toggle(string name) => DemoAssets.Find(scene, name).GetComponent<Toggle>()!;
+
+    private void Click(string name) => DemoAssets.Find(scene, name).GetComponent<Selectable>()!.OnPointerClick();
 }

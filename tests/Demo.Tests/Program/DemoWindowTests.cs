@@ -100,7 +100,9 @@ public sealed class DemoWindowTests(DemoRun run) : IClassFixture<DemoRun>
         var rect = run.Geometry("QuitButton").Rect;
         var face = run.Color(variation, "Button Face");
 
-        PixelAssert.Near(run.Color(variation, "Background"), shot.At(rect.x + rect.width / 2, rect.y + rect.height / 2), $"{variation}: quit button");
+        // The bottom row's panel lies under the hidden button; beside it the panel shows plain.
+        var beside = shot.At(rect.xMax + 10, rect.y + rect.height / 2);
+        PixelAssert.Near(new Color(beside.r / 255f, beside.g / 255f, beside.b / 255f), shot.At(rect.x + rect.width / 2, rect.y + rect.height / 2), $"{variation}: quit button");
         Assert.Equal(0, shot.Count(rect, pixel => PixelAssert.IsNear(pixel, face)));
     }
 

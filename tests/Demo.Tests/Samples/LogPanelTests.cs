@@ -35,16 +35,42 @@ public sealed class LogPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_latest_entries_show_newest_last_and_every_entry_still_reaches_the_previous_sink()
+    public void The_latest_entries_show_newest_first_with_a_count_of_older_ones_and_every_entry_still_reaches_the_previous_sink()
     {
         player.Tick();
 
         Log.Warning("one");
         Log.Error("two");
+        var two = label.text;
         Log.Warning("three");
+        Log.Warning("four");
 
-        Assert.Equal("Error: two\nWarning: three", label.text);
-        Assert.Equal(["one", "two", "three"], captured.entries.Select(e => e.message));
+        Assert.Equal("Error: two\nWarning: one", two);
+        Assert.Equal("Warning: four\nWarning: three\n(2 older entries in the terminal)", label.text);
+        Assert.Equal(["one", "two", "three", "four"], captured.entries.Select(e => e.message));
+    }
+
+    [Fact]
+    public void Entries_written_before_it_started_show_once_and_are_not_passed_on_again()
+    {
+        panel.ShowEarlier([new LogEntry(LogLevel.Warning, "loading the scene", null, null)]);
+        player.Tick();
+
+        Log.Warning("later");
+
+        Assert.Equal("Warning: later\nWarning: loading the scene", label.text);
+        Assert.Equal(["later"], captured.entries.Select(e => e.message));
+    }
+
+    [Fact]
+    public void A_long_entry_is_shortened_to_its_limit_with_an_ellipsis()
+    {
+        panel.MaxEntryLength = 20;
+        player.Tick();
+
+        Log.Warning(new string('x', 50));
+
+        Assert.Equal("Warning: xxxxxxxxxx…", label.text);
     }
 
     [Fact]

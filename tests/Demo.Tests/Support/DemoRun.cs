@@ -108,6 +108,9 @@ public class DemoRun : IDisposable
     /// <summary>The system's appearance the run forces through the override variable; "none" keeps the desktop's own from deciding the first look.</summary>
     protected virtual string Appearance => "none";
 
+    /// <summary>Further options of the run's command line.</summary>
+    protected virtual IEnumerable<string> ExtraArguments => [];
+
     protected string ScreenshotPath(string shot) => Path.Combine(Folder, shot + ".png");
 
     private static string EarlyShot(string variation) => variation + "-early";
@@ -119,7 +122,7 @@ public class DemoRun : IDisposable
         var script = Path.Combine(Folder, "demo.script");
         File.WriteAllLines(script, ScriptLines());
         var (width, height) = WindowSize;
-        var args = new[] { "--width", $"{width}", "--height", $"{height}", "--script", script };
+        string[] args = ["--width", $"{width}", "--height", $"{height}", "--script", script, .. ExtraArguments];
         var environment = new Dictionary<string, string?> { ["STAGE_APPEARANCE"] = Appearance };
         if (Display.DisplayName is { } display)
             environment["DISPLAY"] = display;

@@ -2,13 +2,14 @@ using System.Text.RegularExpressions;
 
 namespace Packages.Tests.Support;
 
-/// <summary>The three products packed from a copy of the repository's sources, and every README sample built as a program
+/// <summary>The four products packed from a copy of the repository's sources, and every README sample built as a program
 /// of its own that references them the way the root README says.</summary>
 /// <remarks>Restores go to a package folder of their own, so that packages of the version under test never reach the
 /// machine's cache, where a later change would be shadowed by the stale copy.</remarks>
 public sealed partial class PackedProducts : IDisposable
 {
-    private static readonly string[] ProductProjects = ["src/Stage/Stage.csproj", "src/Skinvane/Skinvane.csproj", "src/Stage.Raylib/Stage.Raylib.csproj"];
+    private static readonly string[] ProductProjects =
+        ["src/Stage/Stage.csproj", "src/Skinvane/Skinvane.csproj", "src/Stage.Raylib/Stage.Raylib.csproj", "src/Stage.Desktop/Stage.Desktop.csproj"];
     private static readonly string[] SkippedFolders = ["bin", "obj"];
 
     private readonly Lazy<IReadOnlyDictionary<string, string>> programs;

@@ -43,6 +43,28 @@ public sealed class DemoAuditTests : IDisposable
     }
 
     [Fact]
+    public void An_audit_that_measures_nothing_fails()
+    {
+        var empty = Directory.CreateTempSubdirectory("skinvane-audit-");
+        try
+        {
+            var scenes = Directory.CreateDirectory(Path.Combine(empty.FullName, "Scenes")).FullName;
+            var noScene = ToolRun.Of("audit", empty.FullName);
+            File.WriteAllText(Path.Combine(scenes, "Lost.scene"), """{"objects":[{"components":[{"$type":"Skinvane.ThemeTarget","theme":{"guid":"0123456789abcdef0123456789abcdef"}}]}]}""");
+            var noTheme = ToolRun.Of("audit", empty.FullName, "--asset-root", empty.FullName);
+
+            Assert.Equal((1, 1), (noScene.ExitCode, noTheme.ExitCode));
+            Assert.Contains("Nothing was audited: the folder", noScene.Output, StringComparison.Ordinal);
+            Assert.Contains("Nothing was audited: no theme target of the scene has a theme", noTheme.Output, StringComparison.Ordinal);
+            Assert.DoesNotContain("Every text passes", noTheme.Output, StringComparison.Ordinal);
+        }
+        finally
+        {
+            empty.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void The_json_report_lists_every_row_and_the_outcome()
     {
         var run = ToolRun.Of("audit", Repository.DemoScene, "--assembly", Repository.SamplesAssembly, "--json", "--level", "AAA");

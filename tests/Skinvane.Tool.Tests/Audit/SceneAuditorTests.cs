@@ -34,6 +34,26 @@ public sealed class SceneAuditorTests : IDisposable
     }
 
     [Fact]
+    public void The_focus_ring_is_measured_around_each_control_against_what_lies_around_it_and_needs_3_to_1()
+    {
+        var panel = scene.Add<Image>("Panel", scene.Root, 0, 0, 300, 200);
+        panel.color = Color.white;
+        var face = scene.Add<Image>("Face", panel.sceneObject, 40, 40, 120, 40);
+        face.color = Color.black;
+        var button = face.sceneObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        var ring = scene.Root.AddComponent<FocusRing>();
+        scene.BindColor(ring, "color", Color.FromBytes(0x77, 0x77, 0x77), Color.FromBytes(0xDD, 0xDD, 0xDD));
+
+        var rows = scene.Audit().Rows.Where(r => r.Kind == AuditedKind.FocusRing).ToList();
+
+        Assert.Equal(["Root/Panel/Face"], rows.Select(r => r.Path).Distinct());
+        Assert.All(rows, row => Assert.Equal(Color.white, row.Backdrop.Color));
+        Assert.Equal((true, false), (rows.Single(r => r.Variation == "Light").Passes, rows.Single(r => r.Variation == "Dark").Passes));
+        Assert.Equal(3.0, rows[0].Required);
+    }
+
+    [Fact]
     public void An_eased_switch_is_measured_once_it_has_settled()
     {
         scene.Root.AddComponent<ThemeTransition>().Duration = 5f;

@@ -38,6 +38,7 @@ public sealed class SwatchTests(DisplayFixture fixture) : IClassFixture<DisplayF
             var cell = sheet.Cells.Single(c => c.Option == "Ink" && c.Variation == variation);
             var chip = SwatchValue.ChipRect(cell);
             PixelAssert.Near(colour, image.At(chip.center.X, chip.center.Y), $"{variation} chip");
+            PixelAssert.Near(SwatchSheet.Hairline, image.At(chip.center.X, chip.yMin - 0.5f), $"{variation} chip's hairline frame");
             var label = new Rect(chip.xMax + SwatchLayout.Padding, cell.Rect.y, 80, cell.Rect.height);
             Assert.True(image.Count(label, pixel => PixelAssert.IsNear(pixel, SwatchSheet.Ink, 40)) > 20, $"{variation}: no hex label beside the chip");
         }
@@ -90,7 +91,17 @@ public sealed class SwatchTests(DisplayFixture fixture) : IClassFixture<DisplayF
 
         Assert.Equal(3, run.ExitCode);
         Assert.Contains("xvfb-run", run.Error, StringComparison.Ordinal);
+        Assert.DoesNotContain("--frames", run.Error, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData("Colors", "Colours")]
+    [InlineData("ColorMultipliers", "Colour multipliers")]
+    [InlineData("FontsGlyph", "Fonts of glyph texts")]
+    [InlineData("FontSizes", "Font sizes")]
+    [InlineData("Sprites", "Sprites")]
+    [InlineData("RotatedSprites", "Rotated sprites")]
+    public void Section_titles_use_words_not_code_names(string kind, string title) => Assert.Equal(title, SwatchTitles.Of(kind));
 
     private Theme SaveTheme()
     {

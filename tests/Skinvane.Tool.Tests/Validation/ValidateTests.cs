@@ -37,7 +37,7 @@ public sealed class ValidateTests : IDisposable
     }
 
     [Fact]
-    public void A_reference_to_a_missing_asset_is_a_warning_and_json_output_lists_every_problem()
+    public void A_reference_to_a_missing_asset_is_an_error_and_json_output_lists_every_problem_with_its_place()
     {
         Write("Scenes/Missing.scene", """{"objects":[{"components":[{"$type":"Stage.UI.Image","sprite":{"guid":"ffffffffffffffffffffffffffffffff"}}]}]}""");
         Write("Scenes/Broken.scene", "[");
@@ -46,11 +46,86 @@ public sealed class ValidateTests : IDisposable
 
         Assert.Equal(1, run.ExitCode);
         using var json = JsonDocument.Parse(run.Output);
-        var problems = json.RootElement.GetProperty("problems").EnumerateArray()
-            .Select(p => (p.GetProperty("severity").GetString(), p.GetProperty("file").GetString(), p.GetProperty("jsonPath").GetString()))
-            .ToList();
-        Assert.Equal([("error", "Scenes/Broken.scene", "$"), ("warning", string.Empty, string.Empty)], problems);
-        Assert.Equal(1, json.RootElement.GetProperty("errors").GetInt32());
+        Assert.Equal(
+            [("error", "Scenes/Broken.scene", "$"), ("error", "Scenes/Missing.scene", "$.objects[0].components[0].sprite")],
+            Problems(json));
+        Assert.Equal(("strict", 2, 2, 0), Counts(json));
+    }
+
+    [Fact]
+    public void Lenient_validation_gives_the_first_load_s_warnings_with_their_file_and_path()
+    {
+        Write("Scenes/Missing.scene", """{"objects":[{"components":[{"$type":"Stage.UI.Image","sprite":{"guid":"ffffffffffffffffffffffffffffffff"}}]}]}""");
+
+        var run = ToolRun.Of("validate", folder.FullName, "--json", "--lenient");
+
+        Assert.Equal(0, run.ExitCode);
+        using var json = JsonDocument.Parse(run.Output);
+        Assert.Equal([("warning", "Scenes/Missing.scene", "$.objects[0].components[0].sprite")], Problems(json));
+        Assert.Equal(("lenient", 1, 0, 1), Counts(json));
+    }
+
+    public static TheoryData<string, string, string> StrictFaults => new()
+    {
+        { "\"ColorsTable\"", "\"ColorsTabel\"", "$.ColorsTabel: The key is not a stored field" },
+        { "\"r\": 0.25", "\"r\": 9.1", "$.ColorsTable.values[0].data.r: The colour channel is 9.1" },
+        { "\"variationId\": {\"id\": 2}", "\"variationId\": {\"id\": 7}", "$.ColorsTable.values[1].variationId: The value is for the variation id 7" },
+        { "\"optionId\": {\"id\": 1}, \"data\": {\"r\": 0.5", "\"optionId\": {\"id\": 4}, \"data\": {\"r\": 0.5", "$.ColorsTable.values[1].optionId: The value is for the option id 4" },
+    };
+
+    [Theory]
+    [MemberData(nameof(StrictFaults))]
+    public void A_fault_a_reload_refuses_fails_validation_and_passes_it_leniently(string good, string bad, string expected)
+    {
+        var theme = ThemeFile.Replace(good, bad, StringComparison.Ordinal);
+        Assert.NotEqual(ThemeFile, theme);
+        Write("Themes/Look.json", theme);
+
+        var strict = ToolRun.Of("validate", folder.FullName);
+        var lenient = ToolRun.Of("validate", folder.FullName, "--lenient");
+
+        Assert.Equal(1, strict.ExitCode);
+        Assert.Contains("error: Themes/Look.json: " + expected, strict.Output, StringComparison.Ordinal);
+        Assert.Equal(0, lenient.ExitCode);
+    }
+
+    [Fact]
+    public void A_good_theme_with_hex_colours_and_a_schema_key_passes()
+    {
+        Write("Themes/Look.json", ThemeFile.Replace("{\"r\": 0.25, \"g\": 0.5, \"b\": 1, \"a\": 1}", "\"#4080FF\"", StringComparison.Ordinal)
+            .Insert(1, "\"$schema\": \"theme.schema.json\","));
+
+        var run = ToolRun.Of("validate", folder.FullName);
+
+        Assert.True(run.ExitCode == 0, run.Output);
+        Assert.EndsWith("1 files checked: 0 errors, 0 warnings.", run.Output.TrimEnd(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_syntax_error_comes_first_and_is_not_repeated_as_a_warning()
+    {
+        Write("Themes/Look.json", "{ broken");
+        Write("Scenes/Uses.scene", """{"objects":[{"components":[{"$type":"Skinvane.ThemeTarget","theme":{"guid":"0123456789abcdef0123456789abcdef"}}]}]}""");
+
+        var lines = ToolRun.Of("validate", folder.FullName).Output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+        Assert.StartsWith("error: Themes/Look.json: $: The file is not valid JSON", lines[0], StringComparison.Ordinal);
+        Assert.StartsWith("error: Scenes/Uses.scene: ", lines[1], StringComparison.Ordinal);
+        Assert.Equal("2 files checked: 2 errors, 0 warnings.", lines[^1].TrimEnd());
+    }
+
+    [Fact]
+    public void A_file_is_validated_alone_within_its_asset_folder()
+    {
+        Write("Themes/Look.json", ThemeFile.Replace("\"ColorsTable\"", "\"ColorsTabel\"", StringComparison.Ordinal));
+        Write("Scenes/Broken.scene", "[");
+
+        var run = ToolRun.Of("validate", Path.Combine(folder.FullName, "Themes", "Look.json"), "--asset-root", folder.FullName);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("error: Themes/Look.json: $.ColorsTabel:", run.Output, StringComparison.Ordinal);
+        Assert.DoesNotContain("Broken.scene", run.Output, StringComparison.Ordinal);
+        Assert.EndsWith("1 files checked: 1 errors, 0 warnings.", run.Output.TrimEnd(), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -61,6 +136,34 @@ public sealed class ValidateTests : IDisposable
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("does not exist", run.Error, StringComparison.Ordinal);
     }
+
+    // Two variations, one colour option with a value in each.
+    private const string ThemeFile = """
+        {
+          "$type": "Skinvane.Theme",
+          "guid": "0123456789abcdef0123456789abcdef",
+          "variations": [{"id": {"id": 1}, "name": "Light"}, {"id": {"id": 2}, "name": "Dark"}],
+          "activeVariationId": {"id": 1},
+          "initialVariationId": {"id": 1},
+          "ColorsTable": {
+            "options": [{"id": {"id": 1}, "name": "Background"}],
+            "values": [
+              {"variationId": {"id": 1}, "optionId": {"id": 1}, "data": {"r": 0.25, "g": 0.5, "b": 1, "a": 1}},
+              {"variationId": {"id": 2}, "optionId": {"id": 1}, "data": {"r": 0.5, "g": 0.5, "b": 0.5, "a": 1}}
+            ]
+          }
+        }
+        """;
+
+    private static List<(string?, string?, string?)> Problems(JsonDocument json) =>
+        [.. json.RootElement.GetProperty("problems").EnumerateArray()
+            .Select(p => (p.GetProperty("severity").GetString(), p.GetProperty("file").GetString(), p.GetProperty("jsonPath").GetString()))];
+
+    private static (string?, int, int, int) Counts(JsonDocument json) => (
+        json.RootElement.GetProperty("mode").GetString(),
+        json.RootElement.GetProperty("files").GetInt32(),
+        json.RootElement.GetProperty("errors").GetInt32(),
+        json.RootElement.GetProperty("warnings").GetInt32());
 
     private void Write(string file, string content)
     {

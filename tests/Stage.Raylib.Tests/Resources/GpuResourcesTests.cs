@@ -41,21 +41,35 @@ public sealed class GpuResourcesTests(NativeWindow window) : IClassFixture<Nativ
     }
 
     [SkippableFact]
+    public void Text_smaller_than_sixteen_pixels_shares_the_sixteen_pixel_atlas_so_that_spaces_keep_their_width()
+    {
+        window.RequireOrSkip();
+        var font = Font.FromBytes(BundledFonts.LoadMono(), "Mono");
+
+        var tiny = resources.GetFont(font, 7);
+
+        Assert.Same(resources.GetFont(font, 16), tiny);
+        Assert.Same(tiny, resources.GetFont(font, 12));
+        // A 7-pixel atlas would round the space to 3 or 4 whole pixels; a fine atlas gives the true width.
+        Assert.Equal(resources.GetFont(font, 64).GetAdvance(' ', 7f), tiny.GetAdvance(' ', 7f), 0.25f);
+    }
+
+    [SkippableFact]
     public void Fonts_are_made_per_asset_and_size_and_the_default_font_stands_in_for_a_font_without_data()
     {
         window.RequireOrSkip();
         var font = Font.FromBytes(BundledFonts.LoadMono(), "Mono");
 
-        var small = resources.GetFont(font, 12);
-        var smallAgain = resources.GetFont(font, 12);
-        var large = resources.GetFont(font, 20);
-        var fallback = resources.GetFont(new Font(), 12);
-        var none = resources.GetFont(null, 12);
+        var small = resources.GetFont(font, 18);
+        var smallAgain = resources.GetFont(font, 18);
+        var large = resources.GetFont(font, 24);
+        var fallback = resources.GetFont(new Font(), 18);
+        var none = resources.GetFont(null, 18);
 
         Assert.Same(small, smallAgain);
         Assert.NotSame(small, large);
         Assert.Same(none, fallback);
-        Assert.Equal(new FontKey(0, 12, false), none.Key);
+        Assert.Equal(new FontKey(0, 18, false), none.Key);
         Assert.Equal(3, resources.Count);
     }
 
@@ -76,10 +90,10 @@ public sealed class GpuResourcesTests(NativeWindow window) : IClassFixture<Nativ
         using var log = CapturingLogSink.Install();
         var broken = Font.FromBytes([0, 1, 0, 0, 0, 200, 1, 2, 3, 4, 5, 6], "Broken");
 
-        var face = resources.GetFont(broken, 14);
-        resources.GetFont(broken, 14);
+        var face = resources.GetFont(broken, 18);
+        resources.GetFont(broken, 18);
 
-        Assert.Equal(new FontKey(0, 14, false), face.Key);
+        Assert.Equal(new FontKey(0, 18, false), face.Key);
         var warning = Assert.Single(log.entries);
         Assert.Equal(LogLevel.Warning, warning.level);
         Assert.Same(broken, warning.context);
@@ -115,13 +129,13 @@ public sealed class GpuResourcesTests(NativeWindow window) : IClassFixture<Nativ
             File.WriteAllBytes(Path.Join(directory, "face.ttf"), BundledFonts.LoadSans());
             var folder = Stage.Data.AssetFolder.Open(directory);
             var font = folder.Load<Font>("face.ttf");
-            var before = resources.GetFont(font, 20);
+            var before = resources.GetFont(font, 24);
 
             File.WriteAllBytes(Path.Join(directory, "face.ttf"), BundledFonts.LoadMono());
             folder.Reload(font);
-            var beforeRelease = resources.GetFont(font, 20);
+            var beforeRelease = resources.GetFont(font, 24);
             resources.ReleaseDestroyed();
-            var after = resources.GetFont(font, 20);
+            var after = resources.GetFont(font, 24);
 
             Assert.Same(before, beforeRelease);
             Assert.NotSame(before, after);

@@ -159,6 +159,28 @@ public sealed class WidgetInputTests : WidgetInputFixture
     }
 
     [Fact]
+    public void Only_focus_moved_by_tab_counts_as_keyboard_focus_until_a_click_or_escape()
+    {
+        AddButton("First", 10, 10);
+        var second = AddButton("Second", 10, 60);
+
+        Click(50, 30);
+        var afterClick = Input.KeyboardFocused;
+        Keys(new KeyPress(InputKey.Tab));
+        var afterTab = Input.KeyboardFocused;
+        Click(50, 30);
+        var afterSecondClick = Input.KeyboardFocused;
+        Keys(new KeyPress(InputKey.Tab));
+        Keys(new KeyPress(InputKey.Escape));
+
+        Assert.Null(afterClick);
+        Assert.Same(second, afterTab);
+        Assert.Null(afterSecondClick);
+        Assert.Null(Input.Focused);
+        Assert.Null(Input.KeyboardFocused);
+    }
+
+    [Fact]
     public void Escape_and_a_press_on_empty_space_clear_the_focus()
     {
         var field = AddField("Field", 10, 10);

@@ -22,6 +22,8 @@ internal static class AuditJson
             json.WriteEndArray();
             json.WriteBoolean("passed", report.Passed);
             json.WriteNumber("failures", report.Failures);
+            if (report.NothingAudited is { } reason)
+                json.WriteString("nothingAudited", reason);
             json.WriteStartArray("rows");
             foreach (var row in report.Rows)
                 WriteRow(json, row);

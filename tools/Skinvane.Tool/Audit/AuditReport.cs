@@ -10,6 +10,12 @@ internal sealed record AuditReport(ConformanceLevel Level, IReadOnlyList<string>
     /// <summary>The rows that fail the level.</summary>
     public int Failures => Rows.Count(row => !row.Passes);
 
-    /// <summary>Whether every row passes.</summary>
-    public bool Passed => Failures == 0;
+    /// <summary>Why nothing was audited, or null when some text of some theme's variation was measured.</summary>
+    /// <remarks>An audit that measured nothing fails: a scene whose theme file is missing would otherwise pass in CI.</remarks>
+    public string? NothingAudited => Themes.Count == 0
+        ? "no theme target of the scene has a theme (a missing theme file loads as an empty reference)"
+        : Rows.Count == 0 ? "the scene shows no text in any variation" : null;
+
+    /// <summary>Whether something was audited and every row passes.</summary>
+    public bool Passed => NothingAudited is null && Failures == 0;
 }

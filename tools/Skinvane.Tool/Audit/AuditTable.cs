@@ -18,10 +18,17 @@ internal static class AuditTable
         text.AppendLine(Invariant($"Contrast audit of {scene} at level {report.Level} ({themes}): {report.Rows.Count} rows, worst first."));
         AppendColumns(text, [Header, .. report.Rows.Select(Cells)]);
         AppendDisabled(text, report.DisabledMargins);
-        text.AppendLine(report.Passed
-            ? Invariant($"Every text passes {report.Level}.")
-            : Invariant($"{report.Failures} of {report.Rows.Count} rows fail {report.Level}."));
+        text.AppendLine(Verdict(report));
         return text.ToString();
+    }
+
+    private static string Verdict(AuditReport report)
+    {
+        if (report.NothingAudited is { } reason)
+            return $"Nothing was audited: {reason}.";
+        return report.Passed
+            ? Invariant($"Every text passes {report.Level}.")
+            : Invariant($"{report.Failures} of {report.Rows.Count} rows fail {report.Level}.");
     }
 
     private static string[] Cells(AuditRow row) =>
@@ -31,7 +38,7 @@ internal static class AuditTable
         Invariant($"{row.Required:0.0}"),
         Invariant($"{row.LightnessContrast:0.0}"),
         row.Variation,
-        row.Kind switch { AuditedKind.GlyphText => "glyph", AuditedKind.Caret => "caret", _ => "text" },
+        row.Kind switch { AuditedKind.GlyphText => "glyph", AuditedKind.Caret => "caret", AuditedKind.FocusRing => "ring", _ => "text" },
         row.FontSize > 0f ? Invariant($"{row.FontSize:0.#}{(row.Large ? " L" : string.Empty)}") : "-",
         ColorBlend.ToHex(row.Foreground),
         ColorBlend.ToHex(row.Backdrop.Color),

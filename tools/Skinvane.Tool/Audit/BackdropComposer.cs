@@ -22,9 +22,20 @@ internal sealed class BackdropComposer(IReadOnlyList<Graphic> drawOrder, Rect sc
     /// <inheritdoc cref="Behind"/>
     public Backdrop Through(int index, (Graphic Graphic, Color Tint)? tintOverride = null) => Compose(index, index + 1, tintOverride);
 
-    private Backdrop Compose(int index, int end, (Graphic Graphic, Color Tint)? tintOverride)
+    /// <summary>What is seen under <paramref name="rect"/> of <paramref name="graphic"/>'s space, composed of the images drawn before the one at <paramref name="before"/>.</summary>
+    /// <remarks>For marks drawn around a widget rather than over it, such as a focus ring.</remarks>
+    public Backdrop Under(Graphic graphic, Rect rect, int before)
     {
-        var corners = Corners(drawOrder[index]);
+        var geometry = WidgetGeometry.Of(graphic.transform, screen);
+        Vector2[] corners = [geometry.ToScreen(new(rect.xMin, rect.yMin)), geometry.ToScreen(new(rect.xMax, rect.yMin)),
+            geometry.ToScreen(new(rect.xMin, rect.yMax)), geometry.ToScreen(new(rect.xMax, rect.yMax))];
+        return Compose(corners, before, null);
+    }
+
+    private Backdrop Compose(int index, int end, (Graphic Graphic, Color Tint)? tintOverride) => Compose(Corners(drawOrder[index]), end, tintOverride);
+
+    private Backdrop Compose(Vector2[] corners, int end, (Graphic Graphic, Color Tint)? tintOverride)
+    {
         var color = clearColor;
         var images = new List<string>();
         for (var i = 0; i < end; i++)

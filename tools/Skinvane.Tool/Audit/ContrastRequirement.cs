@@ -15,7 +15,7 @@ internal static class ContrastRequirement
     /// <summary>The least ratio that passes.</summary>
     public static double Required(ConformanceLevel level, AuditedKind kind, bool large)
     {
-        if (kind == AuditedKind.Caret)
+        if (kind is AuditedKind.Caret or AuditedKind.FocusRing)
             return 3.0;
         return level == ConformanceLevel.AAA ? (large ? 4.5 : 7.0) : (large ? 3.0 : 4.5);
     }

@@ -43,15 +43,34 @@ internal sealed partial class SceneAuditor
         }
     }
 
+    // Every control that can take the focus can show the ring, drawn around it over what lies behind the control.
+    private void AddFocusRingRows(Frame frame, List<AuditRow> rows)
+    {
+        if (FocusRing.Find() is not { } ring || ring.color.a <= 0f)
+            return;
+        foreach (var selectable in frame.DrawList.Selectables)
+        {
+            if (!selectable.IsInteractive() || frame.IndexOf(selectable.targetGraphic) is not (>= 0 and var index))
+                continue;
+            var around = ring.Around(WidgetGeometry.Of(selectable.transform, screen).Rect);
+            var backdrop = frame.Composer.Under(frame.DrawList.Graphics[index], Relative(selectable, frame.DrawList.Graphics[index], around), index);
+            rows.Add(Mark(frame.Variation, selectable.sceneObject, ring.color, backdrop, AuditedKind.FocusRing) with { Content = "focus ring" });
+        }
+    }
+
     private AuditRow Measure(Frame frame, int index, Color color, AuditedKind kind, bool large)
     {
         var graphic = frame.DrawList.Graphics[index];
-        var backdrop = frame.Composer.Behind(index);
+        return Mark(frame.Variation, graphic.sceneObject, color, frame.Composer.Behind(index), kind, large) with { Exempt = IsInDisabledControl(graphic) };
+    }
+
+    private AuditRow Mark(string variation, SceneObject owner, Color color, Backdrop backdrop, AuditedKind kind, bool large = false)
+    {
         var foreground = ColorBlend.Over(color, backdrop.Color);
         return new AuditRow
         {
-            Variation = frame.Variation,
-            Path = PathOf(graphic.sceneObject),
+            Variation = variation,
+            Path = PathOf(owner),
             Kind = kind,
             Content = string.Empty,
             FontSize = 0f,
@@ -61,8 +80,16 @@ internal sealed partial class SceneAuditor
             Ratio = Wcag.ContrastRatio(foreground, backdrop.Color),
             Required = ContrastRequirement.Required(level, kind, large),
             LightnessContrast = Apca.LightnessContrast(foreground, backdrop.Color),
-            Exempt = IsInDisabledControl(graphic),
+            Exempt = false,
         };
+    }
+
+    // The ring's rectangle, given in the selectable's space, moved into the space of the graphic it is composed under.
+    private Rect Relative(Selectable selectable, Graphic graphic, Rect around)
+    {
+        var from = WidgetGeometry.Of(selectable.transform, screen).Rect;
+        var to = WidgetGeometry.Of(graphic.transform, screen).Rect;
+        return new Rect(around.x - from.x + to.x, around.y - from.y + to.y, around.width, around.height);
     }
 
     private bool IsInDisabledControl(Graphic graphic)

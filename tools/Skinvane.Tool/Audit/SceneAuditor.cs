@@ -89,6 +89,7 @@ internal sealed partial class SceneAuditor(ConformanceLevel level, Rect screen)
         AddTextRows(frame, rows);
         AddDropdownItemRows(frame, rows);
         AddCaretRows(frame, rows);
+        AddFocusRingRows(frame, rows);
         AddDisabledMargins(frame, margins);
     }
 

@@ -19,7 +19,14 @@ internal static class AuditCommand
         var level = ParseLevel(arguments.Value("--level") ?? "AA");
         var screen = new Rect(0, 0, ParseSize(arguments, "--width", 1024), ParseSize(arguments, "--height", 768));
         SceneFiles.LoadAssemblies(arguments.Values("--assembly"));
-        var (assets, scene) = SceneFiles.Open(arguments.Single("scene file"), arguments.Value("--asset-root"));
+        var given = arguments.Single("scene file");
+        var file = Directory.Exists(given) ? SceneIn(given) : given;
+        if (file is null)
+        {
+            output.WriteLine($"Nothing was audited: the folder '{given}' holds no scene file.");
+            return ToolExitCodes.Failed;
+        }
+        var (assets, scene) = SceneFiles.Open(file, arguments.Value("--asset-root"));
         try
         {
             Load(assets, scene);
@@ -31,6 +38,20 @@ internal static class AuditCommand
         {
             SceneManager.UnloadAll();
         }
+    }
+
+    /// <summary>The one scene file of <paramref name="folder"/>, or null when it has none.</summary>
+    /// <exception cref="UsageException">The folder holds several scene files.</exception>
+    private static string? SceneIn(string folder)
+    {
+        var options = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.Hidden | FileAttributes.ReparsePoint };
+        var scenes = Directory.EnumerateFiles(folder, "*.scene", options).Order(StringComparer.Ordinal).ToList();
+        return scenes.Count switch
+        {
+            0 => null,
+            1 => scenes[0],
+            _ => throw new UsageException($"The folder '{folder}' holds {scenes.Count} scene files; name the one to audit, such as '{scenes[0]}'."),
+        };
     }
 
     private static void Load(AssetFolder assets, string scene)

@@ -15,6 +15,14 @@ internal static class SceneFiles
     /// <exception cref="UsageException">The file or the folder does not exist, or the file lies outside the folder.</exception>
     public static (AssetFolder Assets, string RelativePath) Open(string file, string? assetRoot)
     {
+        var (root, relative) = Locate(file, assetRoot);
+        return (AssetFolder.Open(root), relative);
+    }
+
+    /// <summary>The asset folder of <paramref name="file"/> and the file's path inside it, as <see cref="Open"/> finds them.</summary>
+    /// <exception cref="UsageException">The file or the folder does not exist, or the file lies outside the folder.</exception>
+    public static (string Root, string RelativePath) Locate(string file, string? assetRoot)
+    {
         var fullFile = Path.GetFullPath(file);
         if (!File.Exists(fullFile))
             throw new UsageException($"The file '{file}' does not exist.");
@@ -24,7 +32,7 @@ internal static class SceneFiles
         var relative = Path.GetRelativePath(root, fullFile).Replace('\\', '/');
         if (relative.StartsWith("../", StringComparison.Ordinal) || relative == ".." || Path.IsPathRooted(relative))
             throw new UsageException($"The file '{file}' lies outside the asset folder '{root}'.");
-        return (AssetFolder.Open(root), relative);
+        return (root, relative);
     }
 
     /// <summary>Loads the assemblies named by <c>--assembly</c>, so that their component and asset types resolve in stored files.</summary>

@@ -19,7 +19,7 @@ internal static class SwatchCommand
         SceneFiles.LoadAssemblies(arguments.Values("--assembly"));
         var (assets, themePath) = SceneFiles.Open(arguments.Single("theme file"), arguments.Value("--asset-root"));
         var theme = Load(assets, themePath);
-        if (DisplayProbe.FindMissingDisplay() is { } missing)
+        if (DisplayProbe.FindMissingDisplay(endsByItself: true) is { } missing)
         {
             error.WriteLine(missing);
             return ToolExitCodes.NoDisplay;

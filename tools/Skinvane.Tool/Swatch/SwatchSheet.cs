@@ -11,6 +11,7 @@ internal sealed class SwatchSheet
     public static readonly Color Ink = new(0.10f, 0.11f, 0.14f);
     public static readonly Color Band = new(0.88f, 0.90f, 0.93f);
     public static readonly Color Backing = new(0.45f, 0.47f, 0.52f);
+    public static readonly Color Hairline = new(0.55f, 0.57f, 0.62f);
 
     private readonly List<SwatchCell> cells = [];
     private readonly Transform root;
@@ -47,7 +48,7 @@ internal sealed class SwatchSheet
     {
         var band = Place($"{kind.Name}Section", new Rect(0, y, SwatchLayout.Width(theme.Variations.Count), SwatchLayout.SectionHeight)).AddComponent<Image>();
         band.color = Band;
-        Label($"{kind.Name}Heading", new Rect(SwatchLayout.Margin, y, SwatchLayout.NameWidth, SwatchLayout.SectionHeight), kind.Name, 18);
+        Label($"{kind.Name}Heading", new Rect(SwatchLayout.Margin, y, SwatchLayout.NameWidth, SwatchLayout.SectionHeight), SwatchTitles.Of(kind.Name), 18);
         y += SwatchLayout.SectionHeight;
         foreach (var option in kind.Values.Options)
         {

@@ -19,6 +19,7 @@ internal static class SwatchValue
         switch (display.Form, display.Visual)
         {
             case (DisplayForm.Color, _):
+                ChipBorder(sheet, name, ChipRect(cell));
                 if (display.Color.a < 1f)
                     TranslucencyBacking(sheet, name, ChipRect(cell));
                 sheet.Place(name + ".Chip", ChipRect(cell)).AddComponent<Image>().color = display.Color;
@@ -72,6 +73,10 @@ internal static class SwatchValue
         glyph.alignment = TextAnchor.MiddleLeft;
         glyph.wrap = false;
     }
+
+    // White and near-white chips would vanish on the paper, so every chip sits on a hairline frame one pixel larger.
+    private static void ChipBorder(SwatchSheet sheet, string name, Rect chip) =>
+        sheet.Place(name + ".Border", new Rect(chip.x - 1f, chip.y - 1f, chip.width + 2f, chip.height + 2f)).AddComponent<Image>().color = SwatchSheet.Hairline;
 
     // A translucent colour shows over black in the chip's lower half and over the paper in its upper half.
     private static void TranslucencyBacking(SwatchSheet sheet, string name, Rect chip) =>

@@ -7,4 +7,7 @@ internal sealed record ValidationReport(IReadOnlyList<string> Files, IReadOnlyLi
 {
     /// <summary>The number of files that could not be loaded.</summary>
     public int Errors => Problems.Count(p => p.IsError);
+
+    /// <summary>The number of warnings.</summary>
+    public int Warnings => Problems.Count - Errors;
 }

@@ -31,9 +31,9 @@ internal sealed class DemoArt
             art.AddSprite(assets, name, 0f);
         foreach (var name in new[] { "pattern-dots", "pattern-stripes", "pattern-checker" })
             art.textures[name] = assets.Load<Texture2D>($"Images/{name}.png");
-        foreach (var name in new[] { "DejaVuSans", "DejaVuSans-Bold", "DejaVuSerif" })
+        foreach (var name in new[] { "DejaVuSans", "DejaVuSans-Bold" })
             art.fonts[name] = assets.Load<Font>($"Fonts/{name}.ttf");
-        foreach (var name in new[] { "DejaVuSansMono", "DejaVuSerif-Bold" })
+        foreach (var name in new[] { "DejaVuSansMono" })
             art.fontAssets[name] = assets.Load<FontAsset>($"Fonts/{name}.ttf");
         return art;
     }

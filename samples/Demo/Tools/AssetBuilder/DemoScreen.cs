@@ -19,6 +19,11 @@ internal static class DemoScreen
     /// <summary>The variation name the demo passes to show what happens to a name the theme lacks.</summary>
     public const string UnknownVariation = "Sepia";
 
+    // The two panels' height and the bottom row below them, 24 pixels apart and from the screen's edge like the rest.
+    private const float PanelHeight = 496;
+    private const float BottomRowTop = 160 + PanelHeight + 24;
+    private const float BottomRowHeight = 768 - 24 - BottomRowTop;
+
     // How long a switch of the look eases, while the animation toggle is on.
     private const float AnimationSeconds = 0.3f;
 
@@ -32,6 +37,8 @@ internal static class DemoScreen
         transition.Duration = AnimationSeconds;
         var ui = new ScreenWidgets(new ThemeBindings(target, theme), art);
         ui.Bind.Color(background, "color", "Background");
+        var focusRing = background.sceneObject.AddComponent<FocusRing>();
+        ui.Bind.Color(focusRing, "color", "Focus Ring");
         var root = FitToWindow(background.sceneObject);
         var switcher = new SceneObject("ThemeSwitch", root).AddComponent<ToggleTheme>();
         switcher.Theme = theme;
@@ -85,25 +92,25 @@ internal static class DemoScreen
 
     private static void BuildVariations(ScreenWidgets ui, Transform root, ToggleTheme switcher, ThemeExtended theme, DemoArt art)
     {
-        var panel = ui.Panel("VariationsPanel", root, 24, 160, 480, 520).transform;
+        var panel = ui.Panel("VariationsPanel", root, 24, 160, 480, PanelHeight).transform;
         ui.Label("VariationsHeading", panel, new Rect(24, 20, 432, 32), "Switch the look", "Text", "Heading");
         ui.Label("VariationsCaption", panel, new Rect(24, 54, 432, 24), "Each button passes its variation's name to the theme.", "Muted", "Caption");
-        ui.Label("TogglesCaption", panel, new Rect(24, 164, 432, 24), "The same with toggles:", "Muted", "Caption");
+        ui.Label("TogglesCaption", panel, new Rect(24, 156, 432, 24), "The same with toggles:", "Muted", "Caption");
         for (var i = 0; i < DemoTheme.Variations.Length; i++)
         {
             var name = DemoTheme.Variations[i];
             var button = ui.Button($"{name}Button", panel, new Rect(24 + i * 148, 88, 136, 48), name);
             button.onClick.AddPersistentCall(PersistentCall.Create(switcher, nameof(ToggleTheme.Toggle), name));
-            var toggle = ui.Toggle($"{name}Toggle", panel, new Rect(24 + i * 148, 194, 136, 36), name);
+            var toggle = ui.Toggle($"{name}Toggle", panel, new Rect(24 + i * 148, 184, 136, 36), name);
             toggle.onValueChanged.AddPersistentCall(PersistentCall.Create(switcher, nameof(ToggleTheme.Toggle), name));
             ShowActiveLook(toggle, theme, name);
         }
-        ui.Label("OwnColoursCaption", panel, new Rect(24, 252, 432, 24), "This toggle keeps its own colours, whatever the look:", "Muted", "Caption");
+        ui.Label("OwnColoursCaption", panel, new Rect(24, 236, 432, 24), "This toggle keeps its own colours, whatever the look:", "Muted", "Caption");
         BuildColourToggle(ui, panel, theme, art);
-        ui.Label("DeveloperCaption", panel, new Rect(24, 376, 432, 24), "Developer test control (by variation identifier):", "Muted", "Caption");
+        ui.Label("DeveloperCaption", panel, new Rect(24, 344, 432, 24), "Developer test control (by variation identifier):", "Muted", "Caption");
         var developer = new SceneObject("DeveloperControls", panel).AddComponent<TestThemeToggle>();
         developer.Theme = theme;
-        var back = ui.Button("TestToggleButton", panel, new Rect(24, 404, 180, 40), "Back to Light");
+        var back = ui.Button("TestToggleButton", panel, new Rect(24, 372, 180, 40), "Back to Light");
         back.onClick.AddPersistentCall(PersistentCall.Create(developer, nameof(TestThemeToggle.SetVariation), "Light"));
         BuildUnknownNameControl(ui, panel, switcher);
     }
@@ -120,16 +127,16 @@ internal static class DemoScreen
     /// <summary>A button that passes a name the theme lacks; the theme's warning then shows in the log panel.</summary>
     private static void BuildUnknownNameControl(ScreenWidgets ui, Transform panel, ToggleTheme switcher)
     {
-        var caption = ui.Label("UnknownCaption", panel, new Rect(24, 452, 304, 56), "A name the theme lacks is reported as a warning:", "Subtitle", "Caption");
+        var caption = ui.Label("UnknownCaption", panel, new Rect(24, 424, 304, 48), "A name the theme lacks is reported as a warning in the log panel:", "Subtitle", "Caption");
         caption.wrap = true;
-        var unknown = ui.Button("UnknownButton", panel, new Rect(336, 460, 120, 40), $"Try {UnknownVariation}");
+        var unknown = ui.Button("UnknownButton", panel, new Rect(336, 428, 120, 40), $"Try {UnknownVariation}");
         unknown.onClick.AddPersistentCall(PersistentCall.Create(switcher, nameof(ToggleTheme.Toggle), UnknownVariation));
     }
 
     /// <summary>A toggle whose background the controller colours; the background's own theme target binds its colour, which the controller takes over.</summary>
     private static void BuildColourToggle(ScreenWidgets ui, Transform panel, ThemeExtended theme, DemoArt art)
     {
-        var root = ScreenLayout.Place("ColourToggle", panel, 24, 282, 432, 56);
+        var root = ScreenLayout.Place("ColourToggle", panel, 24, 264, 432, 56);
         var background = ScreenLayout.Place("ColourToggleBackground", root.transform, 0, 0, 432, 56).AddComponent<Image>();
         background.sprite = art.Sprite("panel-soft");
         background.imageType = ImageType.Sliced;
@@ -161,7 +168,7 @@ internal static class DemoScreen
 
     private static void BuildWidgets(ScreenWidgets ui, Transform root, DemoArt art, ThemeTransition transition)
     {
-        var panel = ui.Panel("WidgetsPanel", root, 520, 160, 480, 520).transform;
+        var panel = ui.Panel("WidgetsPanel", root, 520, 160, 480, PanelHeight).transform;
         ui.Label("WidgetsHeading", panel, new Rect(24, 20, 432, 32), "Themed widgets", "Text", "Heading");
         ui.Label("WidgetsCaption", panel, new Rect(24, 54, 432, 24), "Fonts, sizes, caret and selection colours follow the look.", "Muted", "Caption");
         var nameRect = new Rect(24, 88, 268, 44);
@@ -172,22 +179,24 @@ internal static class DemoScreen
         ui.Bind.Texture(pattern, "texture", "Pattern");
         var shadowed = ui.Label("ShadowLabel", panel, new Rect(24, 200, 268, 36), "A label with a shadow", "Text", "Heading");
         var shadow = shadowed.sceneObject.AddComponent<Shadow>();
+        // A soft shadow set well apart from the letters reads as depth; a strong one close to them reads as blurred double text.
         shadow.effectDistance = new Vector2(2f, 2f);
         ui.Bind.Color(shadow, "effectColor", "Shadow");
         BuildAnimationToggle(ui, panel, transition);
-        var arrowCaption = ui.Label("ArrowCaption", panel, new Rect(24, 292, 268, 72), "A rotated sprite: the arrow points right, up or left with the look.", "Text", "Body");
+        var arrowCaption = ui.Label("ArrowCaption", panel, new Rect(24, 296, 268, 64), "A rotated sprite: the arrow points right, up or left with the look.", "Text", "Body");
         arrowCaption.wrap = true;
-        var arrow = ScreenLayout.Place("Arrow", panel, 332, 276, 108, 108).AddComponent<Image>();
+        var arrow = ScreenLayout.Place("Arrow", panel, 340, 280, 96, 96).AddComponent<Image>();
         arrow.sprite = art.Sprite("arrow");
         arrow.raycastTarget = false;
         ui.Bind.Color(arrow, "color", "Accent");
         ui.Bind.RotatedSprite(arrow, "Arrow");
-        ui.Label("StatesCaption", panel, new Rect(24, 412, 432, 24), "Button states come from the theme's colour block:", "Muted", "Caption");
-        ui.Button("EnabledButton", panel, new Rect(24, 442, 180, 44), "Enabled");
-        var disabled = ui.Button("DisabledButton", panel, new Rect(220, 442, 180, 44), "Disabled");
+        ui.Label("StatesCaption", panel, new Rect(24, 392, 432, 24), "Hover, press and focus (Tab) come from the theme's colour block:", "Muted", "Caption");
+        ui.Button("EnabledButton", panel, new Rect(24, 424, 180, 44), "Enabled");
+        var disabled = ui.Button("DisabledButton", panel, new Rect(220, 424, 180, 44), "Disabled");
         disabled.interactable = false;
         // The disabled state fades the label rather than the face: a bright label on a darkened face reads as enabled.
         disabled.targetGraphic = disabled.transform.GetChild(0).sceneObject.GetComponent<Text>();
+        ui.Bind.RebindColor(disabled.sceneObject.GetComponent<Image>()!, "color", "Button Face Disabled");
     }
 
     /// <summary>A toggle, on at start, that turns the eased switches of the look on and off.</summary>
@@ -200,15 +209,18 @@ internal static class DemoScreen
         toggle.onValueChanged.AddPersistentCall(PersistentCall.CreateWithEventValue(control, nameof(AnimationToggle.SetAnimated)));
     }
 
-    /// <summary>The program's latest warnings and errors, shown on screen; the quit button's place on the right stays free.</summary>
+    /// <summary>The program's latest warnings and errors, newest first, shown on screen in the bottom row.</summary>
+    /// <remarks>The newest entry is shortened to about two lines of the panel, so that it and the count of older ones fit inside it.</remarks>
     private static void BuildLogPanel(ScreenWidgets ui, Transform root)
     {
-        var panel = ui.Panel("LogPanel", root, 24, 692, 676, 60).transform;
-        ui.Label("LogHeading", panel, new Rect(16, 0, 56, 60), "Log", "Text", "Body");
-        var lines = ui.Label("LogText", panel, new Rect(80, 4, 584, 52), "Nothing logged yet: warnings and errors appear here.", "Text", "Caption");
-        lines.wrap = false;
+        var panel = ui.Panel("LogPanel", root, 24, BottomRowTop, 652, BottomRowHeight).transform;
+        ui.Label("LogHeading", panel, new Rect(16, 0, 48, BottomRowHeight), "Log", "Text", "Body");
+        var lines = ui.Label("LogText", panel, new Rect(72, 4, 564, BottomRowHeight - 8), "Nothing logged yet: warnings and errors appear here.", "Text", "Caption");
+        lines.wrap = true;
         var log = panel.sceneObject.AddComponent<LogPanel>();
         log.Label = lines;
+        log.Lines = 1;
+        log.MaxEntryLength = 120;
     }
 
     /// <summary>The follower that switches the look with the system's preference and takes the desktop's accent from the start, and the button that resumes it after a switch by hand.</summary>
@@ -218,13 +230,17 @@ internal static class DemoScreen
         follower.Theme = theme;
         follower.FollowAccent = true;
         follower.Roles.AddRange(DemoTheme.Roles.Select(entry => new OptionRole { Option = entry.Key, Role = entry.Value }));
-        var button = ui.Button("SystemButton", root, new Rect(712, 696, 140, 40), "Follow system");
-        button.onClick.AddPersistentCall(PersistentCall.Create(follower, nameof(SystemAppearanceFollower.Follow)));
+        var panel = ui.Panel("SystemPanel", root, 700, BottomRowTop, 300, BottomRowHeight).transform;
+        var toggle = ui.Toggle("SystemToggle", panel, new Rect(16, (BottomRowHeight - 36) / 2, 168, 36), "Follow system");
+        var shown = toggle.sceneObject.AddComponent<FollowSystemToggle>();
+        shown.Follower = follower;
+        shown.Toggle = toggle;
     }
 
     private static void BuildFooter(ScreenWidgets ui, Transform root)
     {
-        var quit = ui.Button("QuitButton", root, new Rect(864, 696, 136, 40), "Quit");
+        // The quit button hides itself at start; its place is the bottom row's right end, beside the follow toggle.
+        var quit = ui.Button("QuitButton", root, new Rect(900, BottomRowTop + 12, 76, 40), "Quit");
         var control = quit.sceneObject.AddComponent<ApplicationQuit>();
         quit.onClick.AddPersistentCall(PersistentCall.Create(control, nameof(ApplicationQuit.Quit)));
     }

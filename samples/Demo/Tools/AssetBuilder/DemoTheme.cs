@@ -46,26 +46,32 @@ internal static class DemoTheme
         Add(theme, colors, "Text", Rgb(0.16f, 0.18f, 0.23f), Rgb(0.86f, 0.88f, 0.93f), Rgb(1f, 1f, 1f));
         Add(theme, colors, "Muted", Rgb(0.37f, 0.41f, 0.49f), Rgb(0.58f, 0.63f, 0.73f), Rgb(0f, 1f, 1f));
         Add(theme, colors, "Accent", Rgb(0.96f, 0.58f, 0.12f), Rgb(0.55f, 0.70f, 1f), Rgb(0f, 1f, 1f));
-        Add(theme, colors, "Button Face", Rgb(0.18f, 0.42f, 0.86f), Rgb(0.33f, 0.40f, 0.62f), Rgb(1f, 1f, 0f));
+        Add(theme, colors, "Button Face", Rgb(0.18f, 0.42f, 0.86f), Rgb(0.33f, 0.40f, 0.62f), Rgb(1f, 1f, 1f));
         Add(theme, colors, "Button Text", Rgb(1f, 1f, 1f), Rgb(0.95f, 0.96f, 1f), Rgb(1f, 1f, 0f));
         Add(theme, colors, "Field", Rgb(0.95f, 0.96f, 0.98f), Rgb(0.11f, 0.12f, 0.16f), Rgb(1f, 1f, 1f));
         Add(theme, colors, "Field Text", Rgb(0.12f, 0.14f, 0.20f), Rgb(0.90f, 0.92f, 0.96f), Rgb(1f, 1f, 1f));
         Add(theme, colors, "Caret", Rgb(0.20f, 0.40f, 0.95f), Rgb(1f, 0.78f, 0.30f), Rgb(1f, 1f, 0f));
         Add(theme, colors, "Selection", new Color(0.55f, 0.72f, 1f, 0.6f), new Color(0.35f, 0.45f, 0.75f, 0.7f), new Color(0f, 0.6f, 1f, 0.8f));
-        Add(theme, colors, "Shadow", new Color(0.2f, 0.3f, 0.5f, 0.35f), new Color(0f, 0f, 0f, 0.9f), Rgb(0.1f, 0.45f, 1f));
+        // High contrast draws no shadow: on its black panels a black one leaves the letters clean.
+        Add(theme, colors, "Shadow", new Color(0.10f, 0.15f, 0.30f, 0.16f), new Color(0f, 0f, 0f, 0.5f), Rgb(0f, 0f, 0f));
         Add(theme, colors, "Toggle Box", Rgb(0.86f, 0.89f, 0.94f), Rgb(0.26f, 0.29f, 0.36f), Rgb(1f, 1f, 1f));
         Add(theme, colors, "Check", Rgb(0.20f, 0.45f, 0.90f), Rgb(0.55f, 0.70f, 1f), Rgb(1f, 1f, 0f));
     }
 
+    /// <summary>The state tints of buttons and toggles: each state differs from the next by a fifth or more of the face's brightness, so that hover, press and focus show at a glance.</summary>
+    /// <remarks>A tint multiplies the face colour and cannot brighten it, so the normal state is a darker tint and hovering shows the face as it is.</remarks>
     private static void AddButtonBlock(ThemeExtended theme)
     {
         var colors = theme.Colors;
-        Add(theme, colors, "Button Normal", Rgb(1f, 1f, 1f), Rgb(0.85f, 0.85f, 0.85f), Rgb(1f, 1f, 1f));
-        Add(theme, colors, "Button Highlighted", Rgb(0.90f, 0.94f, 1f), Rgb(1f, 1f, 1f), Rgb(1f, 1f, 0.4f));
-        Add(theme, colors, "Button Pressed", Rgb(0.72f, 0.78f, 0.90f), Rgb(0.60f, 0.60f, 0.72f), Rgb(0.4f, 1f, 1f));
-        Add(theme, colors, "Button Selected", Rgb(0.90f, 0.94f, 1f), Rgb(0.95f, 0.95f, 1f), Rgb(1f, 1f, 0.4f));
-        Add(theme, colors, "Button Disabled", new Color(0.8f, 0.8f, 0.8f, 0.5f), new Color(0.7f, 0.7f, 0.72f, 0.6f), new Color(0.6f, 0.6f, 0.6f, 1f));
+        Add(theme, colors, "Button Normal", Grey(0.80f), Grey(0.70f), Rgb(1f, 1f, 1f));
+        Add(theme, colors, "Button Highlighted", Grey(1f), Grey(0.87f), Rgb(1f, 1f, 0f));
+        Add(theme, colors, "Button Pressed", Grey(0.60f), Grey(0.52f), Rgb(0f, 1f, 1f));
+        Add(theme, colors, "Button Selected", Grey(0.80f), Grey(0.70f), Rgb(1f, 1f, 1f));
+        Add(theme, colors, "Button Disabled", new Color(0.8f, 0.8f, 0.8f, 0.5f), new Color(0.6f, 0.6f, 0.64f, 0.5f), new Color(0.6f, 0.6f, 0.6f, 1f));
         Add(theme, theme.ColorMultipliers, "Button Multiplier", 1f, 1.15f, 1f);
+        // A disabled button's label takes the disabled tint, so its face is muted here rather than by the colour block.
+        Add(theme, colors, "Button Face Disabled", Rgb(0.36f, 0.46f, 0.66f), Rgb(0.24f, 0.28f, 0.38f), Rgb(0.6f, 0.6f, 0.6f));
+        Add(theme, colors, "Focus Ring", Rgb(0.05f, 0.20f, 0.55f), Rgb(1f, 0.78f, 0.30f), Rgb(0f, 1f, 1f));
     }
 
     private static void AddObjects(ThemeExtended theme, DemoArt art)
@@ -74,8 +80,9 @@ internal static class DemoTheme
         Add(theme, theme.Sprites, "Box", art.Sprite("panel-sharp"), art.Sprite("panel-sharp"), art.Sprite("panel-outline"));
         Add(theme, theme.Sprites, "Theme Icon", art.Sprite("icon-sun"), art.Sprite("icon-moon"), art.Sprite("icon-contrast"));
         Add(theme, theme.Textures, "Pattern", art.Texture("pattern-dots"), art.Texture("pattern-stripes"), art.Texture("pattern-checker"));
-        Add(theme, theme.Fonts, "Text", art.Font("DejaVuSans"), art.Font("DejaVuSerif"), art.Font("DejaVuSans-Bold"));
-        Add(theme, theme.FontsGlyph, "Glyph", art.FontAsset("DejaVuSansMono"), art.FontAsset("DejaVuSerif-Bold"), art.FontAsset("DejaVuSansMono"));
+        // Every look keeps the sans face of the screen; high contrast makes it bold, and the glyph texts keep the monospace face.
+        Add(theme, theme.Fonts, "Text", art.Font("DejaVuSans"), art.Font("DejaVuSans"), art.Font("DejaVuSans-Bold"));
+        Add(theme, theme.FontsGlyph, "Glyph", art.FontAsset("DejaVuSansMono"), art.FontAsset("DejaVuSansMono"), art.FontAsset("DejaVuSansMono"));
         var arrow = art.Sprite("arrow");
         Add(theme, theme.RotatedSprites, "Arrow", new RotatedSprite(arrow, 0f), new RotatedSprite(arrow, 90f), new RotatedSprite(arrow, 180f));
     }
@@ -99,4 +106,6 @@ internal static class DemoTheme
     }
 
     private static Color Rgb(float r, float g, float b) => new(r, g, b, 1f);
+
+    private static Color Grey(float level) => new(level, level, level, 1f);
 }

@@ -28,6 +28,13 @@ internal sealed class ThemeBindings(ThemeTargetExtended target, ThemeExtended th
     public void RotatedSprite(Component component, string option) =>
         Bind(nameof(ThemeExtended.RotatedSprites), theme.RotatedSprites, component, RotatedSpriteWrapper.PropertyName, option);
 
+    /// <summary>Points the colour binding of <paramref name="component"/>'s <paramref name="property"/> at another option.</summary>
+    public void RebindColor(Component component, string property, string option)
+    {
+        var binding = List(nameof(Theme.Colors)).Single(t => ReferenceEquals(t.Component, component) && t.Property == property);
+        binding.OptionId = theme.Colors.Options.Single(o => o.Name == option).Id;
+    }
+
     private void Bind(string kind, Theme.IValuesWrapper values, Component component, string property, string option)
     {
         var id = values.Options.Single(o => o.Name == option).Id;
