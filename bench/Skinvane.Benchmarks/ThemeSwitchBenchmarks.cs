@@ -9,7 +9,8 @@ namespace Skinvane.Benchmarks;
 /// Each image sits on its own scene object; one theme target on the root holds every binding, or each image has a
 /// target of its own (<see cref="Shape"/>), so the difference between the shapes is the cost of the targets. The bindings cycle
 /// over <see cref="OptionCount"/> colour options whose Light and Dark values all differ, so every switch writes
-/// every image. The first pass (at set-up) has already made every accessor and filled the table's cache.
+/// every image. The first pass (at set-up) has already made every accessor and filled the table's cache. With
+/// <see cref="Look"/> derived, the switch goes to a look that sets no value of its own and reads every one from Dark.
 /// </remarks>
 [MemoryDiagnoser]
 public class ThemeSwitchBenchmarks
@@ -32,6 +33,10 @@ public class ThemeSwitchBenchmarks
     [Params(TargetShape.OneTarget, TargetShape.TargetPerWidget)]
     public TargetShape Shape { get; set; }
 
+    /// <summary>Whether the switch goes to Dark itself or to a look derived from it.</summary>
+    [Params(SwitchedLook.Plain, SwitchedLook.Derived)]
+    public SwitchedLook Look { get; set; }
+
     /// <summary>Builds the theme, the scene and the bindings, and applies the theme once.</summary>
     [GlobalSetup]
     public void Setup()
@@ -47,6 +52,8 @@ public class ThemeSwitchBenchmarks
             theme.Colors.Set(dark, options[i], new Color(0.1f, i / (float)OptionCount, 0.75f, 1f));
         }
 
+        if (Look == SwitchedLook.Derived)
+            dark = theme.AddVariation("Dim", dark).Id;
         var root = new SceneObject("Root");
         var shared = root.AddComponent<BenchmarkThemeTarget>();
         images = new Image[N];

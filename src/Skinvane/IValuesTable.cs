@@ -7,6 +7,12 @@ internal interface IValuesTable
 
     void Copy(VariationId sourceId, VariationId destinationId);
 
+    /// <summary>Copies what the source shows, inherited values included.</summary>
+    void CopyShown(Theme theme, VariationId sourceId, VariationId destinationId);
+
+    /// <summary>Copies the source's own cells where the destination has none.</summary>
+    void FillMissing(VariationId sourceId, VariationId destinationId);
+
     void ClearCache();
 
     /// <summary>The cells that name an option the table lacks or a variation <paramref name="hasVariation"/> denies, by their path below the table.</summary>

@@ -59,9 +59,10 @@ public partial class Theme
     }
 
     /// <summary>Announces when <paramref name="variationId"/> is the active variation; changes to other variations stay silent.</summary>
+    /// <remarks>A variation whose values the active look inherits, or that a <see cref="VariationScope"/> shows, counts as active here.</remarks>
     protected virtual void VariationValuesChanged(VariationId variationId)
     {
-        if (variationId == activeVariationId)
+        if (variationId == activeVariationId || Inherits(activeVariationId, variationId) || ScopesShow(variationId))
             CurrentVariationChanged();
     }
 

@@ -16,7 +16,10 @@ public partial class Theme
     }
 
     /// <summary>Copies every option's value of <paramref name="source"/> into <paramref name="destination"/> in every kind's table.</summary>
-    /// <remarks>Where the source has no value the destination gets the kind's zero value. Nothing is announced.</remarks>
+    /// <remarks>
+    /// The destination gets what the source shows, values it inherits from its bases included; where no look of the chain
+    /// has a value it gets the kind's zero value. Nothing is announced.
+    /// </remarks>
     /// <exception cref="ArgumentNullException">An argument is null.</exception>
     public virtual void Copy(Variation source, Variation destination)
     {
@@ -24,7 +27,7 @@ public partial class Theme
         ArgumentNullException.ThrowIfNull(destination);
         var kinds = Kinds;
         for (var i = 0; i < kinds.Count; i++)
-            kinds[i].Table(this)?.Copy(source.Id, destination.Id);
+            kinds[i].Table(this)?.CopyShown(this, source.Id, destination.Id);
     }
 
     /// <summary>The first free name among B, "B (1)", "B (2)" and so on.</summary>

@@ -14,9 +14,22 @@ public partial class Theme
         /// <summary>The kind's value type.</summary>
         Type ValueType { get; }
 
-        /// <summary>Whether the pair has a stored value.</summary>
+        /// <summary>Whether the pair has a stored value, the variation's own or, for a derived look, one of its bases'.</summary>
         /// <exception cref="ArgumentException">The variation or the option does not exist.</exception>
         bool HasValue(VariationId variationId, OptionId optionId);
+
+        /// <summary>Whether the variation sets no value of its own for the option and a base supplies one.</summary>
+        /// <exception cref="ArgumentException">The variation or the option does not exist.</exception>
+        bool IsInherited(VariationId variationId, OptionId optionId);
+
+        /// <summary>The variation whose own value the pair shows (the variation itself or one of its bases), or <see cref="VariationId.None"/> when it shows the kind's default.</summary>
+        /// <exception cref="ArgumentException">The variation or the option does not exist.</exception>
+        VariationId ValueSource(VariationId variationId, OptionId optionId);
+
+        /// <summary>Drops the variation's own value, so that it reads its base's again (or the kind's default); announces when that changes what a shown look reads.</summary>
+        /// <returns>Whether the variation had a value of its own.</returns>
+        /// <exception cref="ArgumentException">The variation or the option does not exist.</exception>
+        bool ClearValue(VariationId variationId, OptionId optionId);
 
         /// <summary>Deletes the variation from the whole theme and announces.</summary>
         bool DeleteVariation(VariationId id);

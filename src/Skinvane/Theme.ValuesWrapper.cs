@@ -62,7 +62,7 @@ public partial class Theme
         /// <summary>This facade, handed to an apply step that records into <paramref name="recording"/>.</summary>
         internal ValuesWrapper<TValue> RecordingInto(TransitionTrack<TValue> recording) => new(this, recording);
 
-        /// <summary>The stored value, or the kind's default when the option has none in the variation.</summary>
+        /// <summary>The value the variation shows: its own, else its nearest base's, else the kind's default.</summary>
         /// <exception cref="ArgumentException">The variation or the option does not exist.</exception>
         public TValue Get(VariationId variationId, OptionId optionId) => Get(variationId, optionId, defaultValue);
 
@@ -76,12 +76,12 @@ public partial class Theme
             return Get(variationId, option.Id, defaultValue);
         }
 
-        /// <summary>The stored value, or <paramref name="defaultValue"/> when the option has none in the variation.</summary>
+        /// <summary>The value the variation shows, its own or its nearest base's, or <paramref name="defaultValue"/> when no look of its chain has one.</summary>
         /// <exception cref="ArgumentException">The variation or the option does not exist.</exception>
         public TValue Get(VariationId variationId, OptionId optionId, TValue defaultValue)
         {
             CheckVariation(variationId);
-            return values.Get(variationId, optionId, defaultValue);
+            return values.GetShown(theme, variationId, optionId, defaultValue);
         }
 
         /// <summary>Stores a value and announces when it changed a value of the active variation.</summary>
@@ -97,10 +97,32 @@ public partial class Theme
         }
 
         /// <inheritdoc/>
-        public bool HasValue(VariationId variationId, OptionId optionId)
+        public bool HasValue(VariationId variationId, OptionId optionId) => ValueSource(variationId, optionId) != VariationId.None;
+
+        /// <inheritdoc/>
+        public bool IsInherited(VariationId variationId, OptionId optionId)
+        {
+            var source = ValueSource(variationId, optionId);
+            return source != VariationId.None && source != variationId;
+        }
+
+        /// <inheritdoc/>
+        public VariationId ValueSource(VariationId variationId, OptionId optionId)
         {
             CheckVariation(variationId);
-            return values.HasValue(variationId, optionId);
+            if (values.HasValue(variationId, optionId))
+                return variationId;
+            return values.TryGetShown(theme, variationId, optionId, out var source, out _) ? source : VariationId.None;
+        }
+
+        /// <inheritdoc/>
+        public bool ClearValue(VariationId variationId, OptionId optionId)
+        {
+            CheckVariation(variationId);
+            var cleared = values.ClearValue(variationId, optionId);
+            if (cleared)
+                theme.VariationValuesChanged(variationId);
+            return cleared;
         }
 
         /// <summary>Moves an option; the new index is a position before the move. Nothing is announced.</summary>
@@ -127,6 +149,7 @@ public partial class Theme
         }
 
         /// <summary>Creates an option holding the kind's default in every variation; announces once.</summary>
+        /// <remarks>Derived looks get no value of their own: they inherit the one their base holds.</remarks>
         public Option AddOption(string name) => AddOption(name, defaultValue);
 
         /// <summary>Creates an option holding <paramref name="defaultValue"/> in every variation; announces once.</summary>
@@ -136,6 +159,9 @@ public partial class Theme
             var variations = theme.Variations;
             for (var i = 0; i < variations.Count; i++)
             {
+                // A derived look inherits the same value from its base, and keeps following it.
+                if (variations[i].BaseId != VariationId.None)
+                    continue;
                 var id = variations[i].Id;
                 values.Set(id, option.Id, defaultValue);
                 theme.VariationValuesChanged(id);
@@ -168,7 +194,11 @@ public partial class Theme
                 return id;
             var variations = theme.Variations;
             for (var i = 0; i < variations.Count; i++)
-                values.Set(variations[i].Id, id, value);
+            {
+                if (variations[i].BaseId == VariationId.None)
+                    values.Set(variations[i].Id, id, value);
+            }
+
             return id;
         }
 

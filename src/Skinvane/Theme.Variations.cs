@@ -58,6 +58,8 @@ public partial class Theme
     /// <remarks>
     /// Deleting the active variation first makes the first other variation active, which announces while the deleted
     /// variation still exists. The initial variation is left as it is; <see cref="ValidateVariations"/> repairs it.
+    /// Looks derived from the deleted one keep what they show: they receive the values it set itself where they set
+    /// none, and take its base as theirs.
     /// </remarks>
     /// <returns>False, with nothing changed, for null, the last variation or a variation not in the list.</returns>
     public virtual bool DeleteVariation(Variation? variation)
@@ -66,6 +68,7 @@ public partial class Theme
             return false;
         if (variation.Id == activeVariationId && FirstVariationOtherThan(variation) is { } next)
             ActiveVariationId = next.Id;
+        HandOverToDerived(variation);
         if (!variations.Remove(variation))
             return false;
         Changed();

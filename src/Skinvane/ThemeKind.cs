@@ -50,7 +50,7 @@ public abstract class ThemeKind
     /// <exception cref="ArgumentException">The theme is not of the kind's theme type, or the variation or the option does not exist.</exception>
     public abstract object? GetValue(Theme theme, VariationId variationId, OptionId optionId);
 
-    /// <summary>Whether the option has a stored value in the variation of <paramref name="theme"/>.</summary>
+    /// <summary>Whether the option has a stored value in the variation of <paramref name="theme"/>: its own or, for a derived look, one a base supplies.</summary>
     /// <exception cref="ArgumentException">The theme is not of the kind's theme type, or the variation or the option does not exist.</exception>
     public abstract bool HasValue(Theme theme, VariationId variationId, OptionId optionId);
 

@@ -8,7 +8,23 @@ public abstract partial class ThemeTargetBase
     internal bool CanApply(VariationId variationId) => IsValidTheme(variationId);
 
     /// <summary>Applies a change the theme announced: eased when a <see cref="ThemeTransition"/> applies to this target, otherwise at once.</summary>
+    /// <remarks>Inside a <see cref="VariationScope"/> the scope's look is applied instead of the announced one.</remarks>
     internal void ApplyAnnounced(VariationId variationId)
+    {
+        var theme = GetTheme();
+        if (theme is null || theme.isDestroyed)
+        {
+            ApplyOrEase(variationId);
+            return;
+        }
+
+        if (KeepsScopedLook(theme, variationId))
+            return;
+        ApplyOrEase(shownLook);
+        NoteShownVersion(theme);
+    }
+
+    private void ApplyOrEase(VariationId variationId)
     {
         var transition = ThemeTransition.For(this);
         if (transition is null || !transition.Animates)

@@ -105,12 +105,12 @@ public abstract partial class ThemeTargetBase : Behaviour, IThemeTarget
     /// <summary>Assigns a theme given as the base type; a theme of another type, or none, is ignored.</summary>
     public abstract void SetTheme(Theme? theme);
 
-    /// <summary>Applies the theme's active variation again; does nothing without a theme.</summary>
+    /// <summary>Applies the theme's active variation again, or the look of the nearest <see cref="VariationScope"/>; does nothing without a theme.</summary>
     public virtual void Refresh()
     {
         var theme = GetTheme();
         if (EngineObject.IsAlive(theme))
-            ThemeChanged(theme.ActiveVariationId);
+            ThemeChanged(ShownVariation(theme, theme.ActiveVariationId));
     }
 
     /// <summary>Whether this target has no component or property name at all, or its component has no themable property of that name.</summary>

@@ -34,7 +34,7 @@ public abstract class ThemeTargetCustom<TTheme> : ThemeTargetBase
                 return;
             if (!isDestroyed)
                 value.OnChange += themeChangedHandler;
-            ThemeChanged(value.ActiveVariationId);
+            ThemeChanged(ShownVariation(value, value.ActiveVariationId));
         }
     }
 
@@ -61,7 +61,9 @@ public abstract class ThemeTargetCustom<TTheme> : ThemeTargetBase
     // variation ids would then be applied with the values of whichever theme this target holds by then.
     private void Unsubscribe()
     {
-        if (theme is not null)
-            theme.OnChange -= themeChangedHandler;
+        if (theme is null)
+            return;
+        theme.OnChange -= themeChangedHandler;
+        theme.NoteScopedLook(this, VariationId.None);
     }
 }

@@ -96,12 +96,20 @@ public partial class ValuesTable<TValue>
             table.FillCache();
             valuesRead = true;
             var map = table.Map;
+            var theme = table.owner;
+            var inherits = theme is not null && theme.BaseOf(variation) != VariationId.None;
             for (var id = 0; id < states.Length; id++)
             {
-                if (states[id] != Unlisted && map.TryGetValue(new ValueKey(variation, new OptionId(id)), out var value))
+                if (states[id] == Unlisted)
+                    continue;
+                // A derived look's row holds what it inherits too, so that a switch to it reads exactly what a switch to a plain look reads.
+                var found = inherits
+                    ? table.TryGetShown(theme!, variation, new OptionId(id), out _, out var value)
+                    : map.TryGetValue(new ValueKey(variation, new OptionId(id)), out value);
+                if (found)
                 {
                     states[id] = Stored;
-                    slots[id] = value;
+                    slots[id] = value!;
                 }
             }
         }

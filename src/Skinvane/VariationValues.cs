@@ -39,7 +39,7 @@ internal struct VariationValues<TValue>
         var current = row ?? CurrentRow();
         ConfirmVariation();
         if (!current.Usable)
-            return values.Table.Get(variationId, optionId, values.DefaultValue);
+            return values.Table.GetShown(values.Theme, variationId, optionId, values.DefaultValue);
         if (!current.TryGetValue(values.Table, optionId, out var stored, out var value))
             ThrowHelper.OptionNotFound(optionId);
         return stored ? value! : values.DefaultValue;

@@ -23,4 +23,13 @@ public static class UndoNames
 
     /// <summary>Undo name of a font size edit.</summary>
     public const string ChangeFontSize = "Skinvane: Change Font Size";
+
+    /// <summary>Undo name of a change of a variation's base look.</summary>
+    public const string ChangeVariationBase = "Skinvane: Change Variation Base";
+
+    /// <summary>Undo name of dropping a derived look's own value, so that it inherits again.</summary>
+    public const string ClearValue = "Skinvane: Clear Value";
+
+    /// <summary>Undo name of a change of the look a variation scope shows.</summary>
+    public const string ChangeVariationScope = "Skinvane: Change Variation Scope";
 }

@@ -5,7 +5,7 @@ namespace Skinvane.Generation;
 /// <summary>The accent a follower last wrote into its theme, and the theme's own accent colours to put back when the desktop gives none.</summary>
 internal sealed class AccentFollowing
 {
-    private readonly List<(VariationId Variation, OptionId Option, Color Color)> originals = [];
+    private readonly List<(VariationId Variation, OptionId Option, Color Color, bool Inherited)> originals = [];
     private Theme? theme;
     private Color? applied;
     private bool warned;
@@ -27,9 +27,10 @@ internal sealed class AccentFollowing
         }
         if (MapOf(follower, target) is not { } map)
             return;
+        var looks = LooksOf(follower);
         if (originals.Count == 0)
-            Remember(target, map);
-        ThemeGenerator.FillAccent(target, accent, map, LooksOf(follower));
+            Remember(target, map, looks);
+        ThemeGenerator.FillAccent(target, accent, map, looks);
         applied = accent;
     }
 
@@ -62,15 +63,16 @@ internal sealed class AccentFollowing
         return looks;
     }
 
-    private void Remember(Theme target, Dictionary<string, ColorRole> map)
+    // Only the variations the accent writes: a look that inherits its values keeps inheriting them.
+    private void Remember(Theme target, Dictionary<string, ColorRole> map, Dictionary<string, LookKind> looks)
     {
         foreach (var (name, role) in map)
         {
             if (!ColorRoles.AccentRoles.Contains(role))
                 continue;
             var option = target.Colors.GetOption(name)!.Id;
-            foreach (var variation in target.Variations)
-                originals.Add((variation.Id, option, target.Colors.Get(variation.Id, option)));
+            foreach (var variation in target.Variations.Where(v => looks.ContainsKey(v.Name)))
+                originals.Add((variation.Id, option, target.Colors.Get(variation.Id, option), target.Colors.IsInherited(variation.Id, option)));
         }
     }
 
@@ -81,9 +83,13 @@ internal sealed class AccentFollowing
         {
             using (theme.BeginUpdate())
             {
-                foreach (var (variation, option, color) in originals)
+                foreach (var (variation, option, color, inherited) in originals)
                 {
-                    if (theme.HasVariation(variation) && theme.Colors.HasOption(option))
+                    if (!theme.HasVariation(variation) || !theme.Colors.HasOption(option))
+                        continue;
+                    if (inherited)
+                        theme.Colors.ClearValue(variation, option);
+                    else
                         theme.Colors.Set(variation, option, color);
                 }
             }

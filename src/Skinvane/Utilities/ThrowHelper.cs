@@ -14,12 +14,16 @@ internal static class ThrowHelper
         Throw("Not found option with name: ", optionName, "optionName");
 
     [DoesNotReturn]
-    public static void VariationNotFound(VariationId variationId) =>
-        Throw("Not found variation with id: ", variationId.ToString(), "variationId");
+    public static void VariationNotFound(VariationId variationId, string paramName = "variationId") =>
+        Throw("Not found variation with id: ", variationId.ToString(), paramName);
 
     [DoesNotReturn]
     public static void ThemeLacksVariation(VariationId value) =>
         Throw("Theme does not have variation: ", value.ToString(), "value");
+
+    [DoesNotReturn]
+    public static void BaseNotFound(VariationId baseId) =>
+        Throw("Not found base variation with id: ", baseId.ToString(), "baseId");
 
     [DoesNotReturn]
     private static void Throw(string message, string value, string paramName) =>

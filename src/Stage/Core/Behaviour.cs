@@ -18,6 +18,7 @@ public abstract class Behaviour : Component
             Lifecycle.Schedule(this);
             if (!value)
                 OnDeactivated();
+            RunHook(static behaviour => behaviour.OnEnabledChanged());
         }
     }
 
@@ -41,6 +42,18 @@ public abstract class Behaviour : Component
     protected virtual void OnDestroy()
     {
     }
+
+    /// <summary>Called right after <see cref="enabled"/> changed.</summary>
+    protected virtual void OnEnabledChanged()
+    {
+    }
+
+    /// <summary>Called right after the component's scene object, or one of its ancestors, moved to another parent.</summary>
+    protected virtual void OnParentChanged()
+    {
+    }
+
+    internal override void OnMoved() => RunHook(static behaviour => behaviour.OnParentChanged());
 
     internal void RunStart()
     {

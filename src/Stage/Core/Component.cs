@@ -54,4 +54,8 @@ public abstract class Component : EngineObject
     internal virtual void OnHierarchyActiveChanged()
     {
     }
+
+    internal virtual void OnMoved()
+    {
+    }
 }

@@ -165,6 +165,16 @@ public sealed class SceneObject : EngineObject
 
     internal void RemoveComponent(Component component) => components.Remove(component);
 
+    /// <summary>Tells the components of this object and its descendants that the object moved to another parent.</summary>
+    internal void NotifyMoved()
+    {
+        // A hook may add or remove components, so the list is re-read after each one.
+        for (var i = 0; i < components.Count; i++)
+            components[i].OnMoved();
+        for (var i = 0; i < transform.childCount; i++)
+            transform.GetChild(i).sceneObject.NotifyMoved();
+    }
+
     internal void NotifyActiveChanged()
     {
         foreach (var component in components)

@@ -83,6 +83,7 @@ public sealed class Transform : Component
             newParent.children.Add(this);
         if (wasActive != sceneObject.activeInHierarchy)
             sceneObject.NotifyActiveChanged();
+        sceneObject.NotifyMoved();
     }
 
     /// <summary>Pins the rectangle to the parent's top-left corner: <paramref name="width"/> by <paramref name="height"/> pixels at (<paramref name="x"/>, <paramref name="y"/>).</summary>

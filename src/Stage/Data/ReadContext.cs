@@ -84,6 +84,10 @@ internal sealed class ReadContext(string file, Func<string, JsonPath, ReadContex
             {
                 record.OnAfterRestore();
             }
+            catch (RefusedFieldException refused)
+            {
+                throw new StoredDataException(file, path + "." + refused.relativePath, refused.Message, refused);
+            }
             catch (InvalidDataException refused)
             {
                 throw new StoredDataException(file, path.ToString(), refused.Message, refused);

@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Stage.Data;
 
 /// <summary>One stored field of a type: the field itself, the name it is stored under and the names it had before.</summary>
-internal sealed class StoredField(FieldInfo info, string name, string[] formerNames)
+internal sealed class StoredField(FieldInfo info, string name, string[] formerNames, bool omitWhenDefault = false)
 {
     public FieldInfo info { get; } = info;
 
@@ -13,4 +13,10 @@ internal sealed class StoredField(FieldInfo info, string name, string[] formerNa
     public string[] formerNames { get; } = formerNames;
 
     public Type type => info.FieldType;
+
+    // The default a field marked to be left out is compared with; made once, since a record's default is a fresh box.
+    private readonly object? defaultValue = omitWhenDefault && info.FieldType.IsValueType ? StoredLayout.CreateRecord(info.FieldType) : null;
+
+    /// <summary>Whether the field is left out of stored data while it holds <paramref name="value"/>.</summary>
+    public bool IsOmitted(object? value) => omitWhenDefault && Equals(value, defaultValue);
 }

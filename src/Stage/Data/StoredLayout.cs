@@ -108,7 +108,8 @@ internal static class StoredLayout
         StoredTypes.Kept(level).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
             .Where(IsStored)
             .OrderBy(DeclarationOrder)
-            .Select(f => new StoredField(f, StoredName(f), f.GetCustomAttributes<FormerNameAttribute>().Select(a => a.oldName).ToArray()));
+            .Select(f => new StoredField(
+                f, StoredName(f), f.GetCustomAttributes<FormerNameAttribute>().Select(a => a.oldName).ToArray(), f.IsDefined(typeof(OmitWhenDefaultAttribute), false)));
 
     // An ahead-of-time compiled program has no metadata tokens, and its reflection already lists fields in declaration order.
     private static int DeclarationOrder(FieldInfo field) => RuntimeFeature.IsDynamicCodeSupported ? field.MetadataToken : 0;

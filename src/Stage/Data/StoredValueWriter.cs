@@ -14,8 +14,11 @@ internal sealed class StoredValueWriter(Utf8JsonWriter json, WriteContext contex
     {
         foreach (var field in StoredLayout.FieldsOf(owner.GetType(), detail => context.Fail(path, detail)))
         {
+            var value = field.info.GetValue(owner);
+            if (field.IsOmitted(value))
+                continue;
             json.WritePropertyName(field.name);
-            WriteValue(field.info.GetValue(owner), field.type, path.Property(field.name));
+            WriteValue(value, field.type, path.Property(field.name));
         }
     }
 

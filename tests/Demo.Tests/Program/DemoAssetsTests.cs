@@ -20,7 +20,11 @@ public sealed class DemoAssetsTests : IDisposable
         DemoAssets.LoadScene(assets);
 
         Assert.Empty(log.entries);
-        Assert.Equal(["Light", "Dark", "Contrast"], theme.Variations.Select(v => v.Name));
+        Assert.Equal(["Light", "Dark", "Contrast", "Dim"], theme.Variations.Select(v => v.Name));
+        var dim = theme.GetVariation("Dim")!;
+        Assert.Equal(theme.GetVariation("Dark")!.Id, dim.BaseId);
+        Assert.Equal(["Background", "Panel"], theme.Colors.Options.Where(option => !theme.Colors.IsInherited(dim.Id, option.Id)).Select(option => option.Name));
+        Assert.All(theme.FontSizes.Options, option => Assert.True(theme.FontSizes.IsInherited(dim.Id, option.Id)));
         Assert.Equal(theme.GetVariation("Light")!.Id, theme.ActiveVariationId);
     }
 
@@ -47,7 +51,7 @@ public sealed class DemoAssetsTests : IDisposable
         var scene = DemoAssets.LoadScene(assets);
         var switcher = DemoAssets.Find(scene, "ThemeSwitch").GetComponent<ToggleTheme>()!;
 
-        foreach (var variation in theme.Variations)
+        foreach (var variation in theme.Variations.Where(look => look.BaseId == VariationId.None))
         {
             var button = DemoAssets.Find(scene, variation.Name + "Button").GetComponent<Button>()!;
             var toggle = DemoAssets.Find(scene, variation.Name + "Toggle").GetComponent<Toggle>()!;

@@ -34,6 +34,21 @@ public sealed class ThemeExtendedTests
     }
 
     [Fact]
+    public void A_look_derived_from_Dark_reads_its_rotated_sprites_until_it_sets_its_own()
+    {
+        var dim = theme.AddVariation("Dim", theme.Dark.Id).Id;
+        theme.RotatedSprites.Set(theme.Dark.Id, theme.Arrow, new RotatedSprite(arrow, 90f));
+        Assert.Equal(new RotatedSprite(arrow, 90f), theme.RotatedSprites.Get(dim, theme.Arrow));
+
+        theme.RotatedSprites.Set(dim, theme.Arrow, new RotatedSprite(arrow, 45f));
+        theme.RotatedSprites.Set(theme.Dark.Id, theme.Arrow, new RotatedSprite(arrow, 180f));
+
+        Assert.Equal(new RotatedSprite(arrow, 45f), theme.RotatedSprites.Get(dim, theme.Arrow));
+        Assert.True(theme.RotatedSprites.ClearValue(dim, theme.Arrow));
+        Assert.Equal(new RotatedSprite(arrow, 180f), theme.RotatedSprites.Get(dim, theme.Arrow));
+    }
+
+    [Fact]
     public void Changing_an_active_rotated_sprite_announces_once_and_an_equal_one_stays_silent()
     {
         theme.RotatedSprites.Set(theme.Light.Id, theme.Arrow, new RotatedSprite(arrow, 90f));

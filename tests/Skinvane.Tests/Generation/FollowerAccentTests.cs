@@ -82,6 +82,27 @@ public sealed class FollowerAccentTests : IDisposable
     }
 
     [Fact]
+    public void A_look_derived_from_dark_inherits_the_followed_accent_and_keeps_inheriting_after_it()
+    {
+        var dark = theme.GetVariation("Dark")!.Id;
+        var dim = theme.AddVariation("Dim", dark).Id;
+        var face = theme.Colors.GetOption("Button Face")!.Id;
+        var own = theme.Colors.Get(dark, face);
+        follower.FollowAccent = true;
+        system.Report(new AppearancePreference(ColorScheme.Dark, false) { accentColor = Yellow });
+
+        player.Tick();
+        var followed = (theme.Colors.Get(dark, face), theme.Colors.Get(dim, face));
+        system.Report(new AppearancePreference(ColorScheme.Dark, false));
+        player.Tick();
+
+        Assert.NotEqual(own, followed.Item1);
+        Assert.Equal(followed.Item1, followed.Item2);
+        Assert.Equal(own, theme.Colors.Get(dark, face));
+        Assert.True(theme.Colors.IsInherited(dim, face));
+    }
+
+    [Fact]
     public void A_role_map_naming_an_option_the_theme_lacks_warns_once_and_changes_nothing()
     {
         follower.FollowAccent = true;

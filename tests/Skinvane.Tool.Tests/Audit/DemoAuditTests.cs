@@ -38,7 +38,7 @@ public sealed class DemoAuditTests : IDisposable
             .Where(r => r.Path.EndsWith("/ColourToggleLabel", StringComparison.Ordinal))
             .ToList();
 
-        Assert.Equal(3, rows.Count);
+        Assert.Equal(4, rows.Count);
         Assert.All(rows, row => Assert.True(row.Passes, $"{row.Variation}: {row.Ratio:0.00}"));
     }
 

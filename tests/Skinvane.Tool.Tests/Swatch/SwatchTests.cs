@@ -82,6 +82,29 @@ public sealed class SwatchTests(DisplayFixture fixture) : IClassFixture<DisplayF
     }
 
     [Fact]
+    public void A_derived_look_s_column_names_its_base_and_its_inherited_cells_say_from_which_look_they_come()
+    {
+        var theme = new Theme { name = "Derived" };
+        var dark = theme.AddVariation("Dark").Id;
+        var dim = theme.AddVariation("Dim", dark).Id;
+        theme.Colors.AddOption("Ink");
+        var paper = theme.Colors.AddOption("Paper").Id;
+        theme.Colors.Set(dim, paper, Blue);
+
+        var scene = SceneManager.CreateScene("Layout");
+        var sheet = SwatchSheet.Build(theme);
+
+        Assert.Equal([null, "Dark", null, null], sheet.Cells.Select(c => c.InheritedFrom));
+        var roots = new List<SceneObject>();
+        scene.GetRootObjects(roots);
+        var texts = new List<Text>();
+        roots[0].GetComponentsInChildren(true, texts);
+        Assert.Equal("from Dark", texts.Single(t => t.sceneObject.name == "Colors.Ink.Dim.Inherited").text);
+        Assert.DoesNotContain(texts, t => t.sceneObject.name == "Colors.Paper.Dim.Inherited");
+        Assert.Equal("Dim (from Dark)", texts.Single(t => t.sceneObject.name == "Variation1").text);
+    }
+
+    [Fact]
     public void Without_a_display_the_swatch_exits_with_3_and_says_how_to_run_it()
     {
         SaveTheme();

@@ -22,6 +22,8 @@ public sealed class ValidateTests : IDisposable
     [InlineData("Scenes/Broken.scene", """{"objects": [""", "error: Scenes/Broken.scene: $: The file is not valid JSON")]
     [InlineData("Scenes/Unknown.scene", """{"objects":[{"components":[{"$type":"No.Such.Type"}]}]}""", "error: Scenes/Unknown.scene: $.objects[0].components[0].$type: No loaded type is named 'No.Such.Type'.")]
     [InlineData("Themes/Bad.json", """{"$type":"Skinvane.Theme","guid":"0123456789abcdef0123456789abcdef","variations":5}""", "error: Themes/Bad.json: $.variations: Expected an array or null")]
+    [InlineData("Themes/Cycle.json", """{"$type":"Skinvane.Theme","guid":"0123456789abcdef0123456789abcdef","variations":[{"id":{"id":1},"name":"Dark","baseId":{"id":2}},{"id":{"id":2},"name":"Dim","baseId":{"id":1}}]}""", "error: Themes/Cycle.json: $.variations[0].baseId: The base would close a cycle of bases: 1 and 2")]
+    [InlineData("Themes/Orphan.json", """{"$type":"Skinvane.Theme","guid":"0123456789abcdef0123456789abcdef","variations":[{"id":{"id":1},"name":"Dim","baseId":{"id":7}}]}""", "error: Themes/Orphan.json: $.variations[0].baseId: Not found base variation with id: 7")]
     [InlineData("Sprites/Lost.json", """{"$type":"Skinvane.Theme","guid":"nope"}""", "error: Sprites/Lost.json: $.guid:")]
     public void A_bad_file_is_reported_with_its_file_and_json_path_and_exits_with_1(string file, string content, string expected)
     {

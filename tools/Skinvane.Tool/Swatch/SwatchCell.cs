@@ -9,4 +9,5 @@ namespace Skinvane.Tool.Swatch;
 /// <param name="Rect">The cell, in sheet pixels.</param>
 /// <param name="Value">The value shown.</param>
 /// <param name="Display">How the value's kind shows it.</param>
-internal sealed record SwatchCell(string Kind, string Option, string Variation, Rect Rect, object? Value, ValueDisplay Display);
+/// <param name="InheritedFrom">The name of the look whose own value a derived look shows here, or null when the cell's look sets it (or nothing does).</param>
+internal sealed record SwatchCell(string Kind, string Option, string Variation, Rect Rect, object? Value, ValueDisplay Display, string? InheritedFrom = null);

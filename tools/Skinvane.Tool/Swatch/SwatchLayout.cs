@@ -13,6 +13,7 @@ internal static class SwatchLayout
     public const float ThumbnailSize = 72f;
     public const float LabelSize = 16f;
     public const float SampleSize = 20f;
+    public const float CaptionSize = 12f;
 
     /// <summary>The left edge of a variation's column.</summary>
     public static float ColumnX(int variation) => Margin + NameWidth + variation * ColumnWidth;

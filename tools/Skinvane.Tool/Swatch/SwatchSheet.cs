@@ -24,7 +24,7 @@ internal sealed class SwatchSheet
         root = sheet.transform;
         Label("Title", new Rect(SwatchLayout.Margin, y, SwatchLayout.NameWidth, SwatchLayout.HeaderHeight), theme.name, 22);
         for (var v = 0; v < theme.Variations.Count; v++)
-            Label("Variation" + v, new Rect(SwatchLayout.ColumnX(v) + SwatchLayout.Padding, y, SwatchLayout.ColumnWidth, SwatchLayout.HeaderHeight), theme.Variations[v].Name, 22);
+            Label("Variation" + v, new Rect(SwatchLayout.ColumnX(v) + SwatchLayout.Padding, y, SwatchLayout.ColumnWidth, SwatchLayout.HeaderHeight), Heading(theme, theme.Variations[v]), 22);
         y += SwatchLayout.HeaderHeight;
         foreach (var kind in SwatchKind.Of(theme))
             AddKind(theme, kind);
@@ -58,13 +58,26 @@ internal sealed class SwatchSheet
             Label($"{kind.Name}.{option.Name}", new Rect(SwatchLayout.Margin, y, SwatchLayout.NameWidth, height), option.Name, SwatchLayout.LabelSize);
             for (var v = 0; v < values.Count; v++)
             {
-                var cell = new SwatchCell(kind.Name, option.Name, theme.Variations[v].Name, new Rect(SwatchLayout.ColumnX(v), y, SwatchLayout.ColumnWidth, height), values[v], displays[v]);
+                var look = theme.Variations[v];
+                var rect = new Rect(SwatchLayout.ColumnX(v), y, SwatchLayout.ColumnWidth, height);
+                var cell = new SwatchCell(kind.Name, option.Name, look.Name, rect, values[v], displays[v], InheritedFrom(theme, kind, look, option.Id));
                 cells.Add(cell);
                 SwatchValue.Draw(this, cell);
             }
             y += height;
         }
     }
+
+    // A derived look's cell that shows a base's value names that base.
+    private static string? InheritedFrom(Theme theme, SwatchKind kind, Variation look, OptionId option)
+    {
+        var source = kind.Values.ValueSource(look.Id, option);
+        return source == VariationId.None || source == look.Id ? null : theme.GetVariation(source)?.Name;
+    }
+
+    // A derived look's column says which look it builds on.
+    private static string Heading(Theme theme, Variation look) =>
+        theme.GetVariation(look.BaseId) is { } baseLook ? $"{look.Name} (from {baseLook.Name})" : look.Name;
 
     /// <summary>An object placed on the sheet in sheet pixels.</summary>
     internal SceneObject Place(string name, Rect rect)

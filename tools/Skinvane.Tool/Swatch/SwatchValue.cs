@@ -47,6 +47,9 @@ internal static class SwatchValue
                 sheet.Label(name, inner, display.Text, SwatchLayout.LabelSize);
                 break;
         }
+
+        if (cell.InheritedFrom is { } source)
+            InheritedCaption(sheet, name, rect, source);
     }
 
     /// <summary>Where a colour chip is drawn in its cell.</summary>
@@ -72,6 +75,14 @@ internal static class SwatchValue
         glyph.color = SwatchSheet.Ink;
         glyph.alignment = TextAnchor.MiddleLeft;
         glyph.wrap = false;
+    }
+
+    // An inherited value is drawn like any other, with the look it comes from in small grey type at the cell's top right.
+    private static void InheritedCaption(SwatchSheet sheet, string name, Rect rect, string source)
+    {
+        var caption = sheet.Label(name + ".Inherited", new Rect(rect.x, rect.y + 2, rect.width - SwatchLayout.Padding, SwatchLayout.CaptionSize + 4), "from " + source, SwatchLayout.CaptionSize);
+        caption.alignment = TextAnchor.UpperRight;
+        caption.color = SwatchSheet.Backing;
     }
 
     // White and near-white chips would vanish on the paper, so every chip sits on a hairline frame one pixel larger.

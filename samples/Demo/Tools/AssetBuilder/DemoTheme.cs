@@ -5,7 +5,7 @@ using Stage;
 
 namespace AssetBuilder;
 
-/// <summary>The demo's theme: the looks Light, Dark and Contrast, with every value kind the screen uses.</summary>
+/// <summary>The demo's theme: the looks Light, Dark and Contrast, with every value kind the screen uses, and Dim, derived from Dark.</summary>
 internal static class DemoTheme
 {
     public static readonly string[] Variations = ["Light", "Dark", "Contrast"];
@@ -33,7 +33,17 @@ internal static class DemoTheme
         AddButtonBlock(theme);
         AddObjects(theme, art);
         AddSizes(theme);
+        AddDim(theme);
         return theme;
+    }
+
+    // Dim is Dark with a bluer background and panels; every other value it reads from Dark, and follows Dark's edits.
+    private static void AddDim(ThemeExtended theme)
+    {
+        var dim = theme.AddVariation("Dim", theme.GetVariation("Dark")!.Id).Id;
+        var colors = theme.Colors;
+        colors.Set(dim, colors.GetOption("Background")!.Id, Rgb(0.07f, 0.09f, 0.16f));
+        colors.Set(dim, colors.GetOption("Panel")!.Id, Rgb(0.15f, 0.17f, 0.25f));
     }
 
     private static void AddColors(ThemeExtended theme)
