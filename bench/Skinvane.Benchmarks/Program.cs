@@ -10,6 +10,8 @@ else if (args is [ReloadLatencyTiming.Switch])
     ReloadLatencyTiming.Run();
 else if (args is [FrameTiming.Switch])
     FrameTiming.Run();
+else if (args is [FirstSwitchTiming.Switch])
+    FirstSwitchTiming.Run();
 else
     RunBenchmarks(args);
 

@@ -21,12 +21,26 @@ public class ThemeSwitchKindsBenchmarks
     private Image[] images = [];
     private Text[] texts = [];
     private TintedWidget[] widgets = [];
+    private RawImage[] rawImages = [];
+    private GlyphText[] glyphTexts = [];
     private Sprite[][] handSprites = [];
+    private Texture[][] handTextures = [];
+    private Font[][] handFonts = [];
+    private FontAsset[][] handGlyphFonts = [];
     private FontSizeValue[][] handSizes = [];
     private Color[][] handColors = [];
 
     /// <summary>The sort of the bindings.</summary>
-    [Params(BindingKind.Sprites, BindingKind.FontSizes, BindingKind.ReflectedColors, BindingKind.ReflectedFontSizes)]
+    [Params(
+        BindingKind.Sprites,
+        BindingKind.FontSizes,
+        BindingKind.ReflectedColors,
+        BindingKind.ReflectedFontSizes,
+        BindingKind.TextFonts,
+        BindingKind.RawImageTextures,
+        BindingKind.GlyphFonts,
+        BindingKind.GlyphFontSizes,
+        BindingKind.TextColors)]
     public BindingKind Kind { get; set; }
 
     /// <summary>The number of bindings.</summary>
@@ -52,6 +66,21 @@ public class ThemeSwitchKindsBenchmarks
                 break;
             case BindingKind.ReflectedColors:
                 BindReflectedColors(root, target);
+                break;
+            case BindingKind.TextFonts:
+                BindTextFonts(root, target);
+                break;
+            case BindingKind.RawImageTextures:
+                BindTextures(root, target);
+                break;
+            case BindingKind.GlyphFonts:
+                BindGlyphFonts(root, target);
+                break;
+            case BindingKind.GlyphFontSizes:
+                BindGlyphFontSizes(root, target);
+                break;
+            case BindingKind.TextColors:
+                BindTextColors(root, target);
                 break;
             default:
                 BindReflectedSizes(root, target);
@@ -84,6 +113,21 @@ public class ThemeSwitchKindsBenchmarks
                 break;
             case BindingKind.ReflectedColors:
                 WriteTints(handColors[handVariation]);
+                break;
+            case BindingKind.TextFonts:
+                WriteTextFonts(handFonts[handVariation]);
+                break;
+            case BindingKind.RawImageTextures:
+                WriteTextures(handTextures[handVariation]);
+                break;
+            case BindingKind.GlyphFonts:
+                WriteGlyphFonts(handGlyphFonts[handVariation]);
+                break;
+            case BindingKind.GlyphFontSizes:
+                WriteGlyphFontSizes(handSizes[handVariation]);
+                break;
+            case BindingKind.TextColors:
+                WriteTextColors(handColors[handVariation]);
                 break;
             default:
                 WriteSizes(handSizes[handVariation]);
@@ -135,6 +179,60 @@ public class ThemeSwitchKindsBenchmarks
         }
     }
 
+    private void WriteTextFonts(Font[] values)
+    {
+        var comparer = EngineObjectComparer<Font>.Instance;
+        for (var i = 0; i < texts.Length; i++)
+        {
+            var text = texts[i];
+            if (!comparer.Equals(text.font, values[i]))
+                text.font = values[i];
+        }
+    }
+
+    private void WriteTextures(Texture[] values)
+    {
+        var comparer = EngineObjectComparer<Texture>.Instance;
+        for (var i = 0; i < rawImages.Length; i++)
+        {
+            var image = rawImages[i];
+            if (!comparer.Equals(image.texture, values[i]))
+                image.texture = values[i];
+        }
+    }
+
+    private void WriteGlyphFonts(FontAsset[] values)
+    {
+        var comparer = EngineObjectComparer<FontAsset>.Instance;
+        for (var i = 0; i < glyphTexts.Length; i++)
+        {
+            var text = glyphTexts[i];
+            if (!comparer.Equals(text.font, values[i]))
+                text.font = values[i];
+        }
+    }
+
+    private void WriteGlyphFontSizes(FontSizeValue[] values)
+    {
+        for (var i = 0; i < glyphTexts.Length; i++)
+        {
+            var text = glyphTexts[i];
+            if (!values[i].Equals(new FontSizeValue(text.fontSize)))
+                text.fontSize = values[i].Value;
+        }
+    }
+
+    private void WriteTextColors(Color[] values)
+    {
+        var comparer = Color32Comparer.Instance;
+        for (var i = 0; i < texts.Length; i++)
+        {
+            var text = texts[i];
+            if (!comparer.Equals(text.color, values[i]))
+                text.color = values[i];
+        }
+    }
+
     private void BindSprites(SceneObject root, BenchmarkThemeTarget target)
     {
         var texture = new Texture2D();
@@ -170,6 +268,51 @@ public class ThemeSwitchKindsBenchmarks
         handSizes = HandValues(theme.FontSizes, options);
         for (var i = 0; i < N; i++)
             target.BindFontSize(widgets[i], "size", options[i % OptionCount]);
+    }
+
+    private void BindTextFonts(SceneObject root, BenchmarkThemeTarget target)
+    {
+        var options = Options(theme.Fonts, i => Font.FromBytes([], "Light " + i), i => Font.FromBytes([], "Dark " + i));
+        texts = Widgets<Text>(root);
+        handFonts = HandValues(theme.Fonts, options);
+        for (var i = 0; i < N; i++)
+            target.BindFont(texts[i], "font", options[i % OptionCount]);
+    }
+
+    private void BindTextures(SceneObject root, BenchmarkThemeTarget target)
+    {
+        var options = Options<Texture>(theme.Textures, _ => new Texture2D(), _ => new Texture2D());
+        rawImages = Widgets<RawImage>(root);
+        handTextures = HandValues(theme.Textures, options);
+        for (var i = 0; i < N; i++)
+            target.BindTexture(rawImages[i], "texture", options[i % OptionCount]);
+    }
+
+    private void BindGlyphFonts(SceneObject root, BenchmarkThemeTarget target)
+    {
+        var options = Options(theme.FontsGlyph, i => FontAsset.FromBytes([], "Light " + i), i => FontAsset.FromBytes([], "Dark " + i));
+        glyphTexts = Widgets<GlyphText>(root);
+        handGlyphFonts = HandValues(theme.FontsGlyph, options);
+        for (var i = 0; i < N; i++)
+            target.BindGlyphFont(glyphTexts[i], "font", options[i % OptionCount]);
+    }
+
+    private void BindGlyphFontSizes(SceneObject root, BenchmarkThemeTarget target)
+    {
+        var options = Options<FontSizeValue>(theme.FontSizes, i => 10.5f + i, i => 40.5f + i);
+        glyphTexts = Widgets<GlyphText>(root);
+        handSizes = HandValues(theme.FontSizes, options);
+        for (var i = 0; i < N; i++)
+            target.BindFontSize(glyphTexts[i], "fontSize", options[i % OptionCount]);
+    }
+
+    private void BindTextColors(SceneObject root, BenchmarkThemeTarget target)
+    {
+        var options = Options(theme.Colors, i => new Color(i / (float)OptionCount, 0.5f, 0.25f, 1f), i => new Color(0.1f, i / (float)OptionCount, 0.75f, 1f));
+        texts = Widgets<Text>(root);
+        handColors = HandValues(theme.Colors, options);
+        for (var i = 0; i < N; i++)
+            target.Bind(texts[i], "color", options[i % OptionCount]);
     }
 
     private OptionId[] Options<TValue>(Theme.ValuesWrapper<TValue> values, Func<int, TValue> lightValue, Func<int, TValue> darkValue) =>

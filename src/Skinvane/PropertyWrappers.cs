@@ -27,6 +27,9 @@ public static partial class PropertyWrappers<TValue>
     /// <inheritdoc cref="TypesInfo.Get"/>
     public static IWrapper<TValue>? Get(Target target) => Types.Get(target);
 
+    /// <summary>The kind's one registry, for a pass that reaches it once instead of once per binding.</summary>
+    internal static TypesInfo Registry => Types;
+
     /// <inheritdoc cref="TypesInfo.Resolve"/>
     internal static IWrapper<TValue>? Resolve(Target target, out IWrapperValidation? validation) => Types.Resolve(target, out validation);
 

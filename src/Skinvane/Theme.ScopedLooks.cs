@@ -14,6 +14,9 @@ public partial class Theme
             scopedLooks?.Remove(target);
     }
 
+    /// <summary>Whether some target is recorded as showing another look through a scope.</summary>
+    internal bool HasScopedLooks => scopedLooks is { Count: > 0 };
+
     /// <summary>Whether a target shows <paramref name="variationId"/>, or a look that inherits its values, through a scope.</summary>
     private bool ScopesShow(VariationId variationId)
     {

@@ -21,6 +21,12 @@ public abstract partial class ThemeTargetBase
             return;
         var theme = GetTheme()!;
         var kinds = Kinds;
+        if (SkipsEmptyKinds && ReferenceEquals(kinds, Theme.BuiltInKinds))
+        {
+            WriteBuiltInKinds(theme, variationId);
+            return;
+        }
+
         if (kinds is ThemeKindList fixedKinds)
         {
             foreach (var kind in fixedKinds.Items)
@@ -30,6 +36,26 @@ public abstract partial class ThemeTargetBase
 
         for (var i = 0; i < kinds.Count; i++)
             kinds[i].Apply(this, theme, variationId);
+    }
+
+    // A target of the built-in kinds alone reads its own lists: a kind without bindings costs one count test instead of
+    // a descriptor call, and a kind with bindings is written without the apply step's indirections.
+    private void WriteBuiltInKinds(Theme theme, VariationId variationId)
+    {
+        if (colors.Count > 0)
+            WriteValues(variationId, Theme.ColorsKind.Facade(theme), colors);
+        if (colorMultipliers.Count > 0)
+            WriteValues(variationId, Theme.ColorMultipliersKind.Facade(theme), colorMultipliers);
+        if (sprites.Count > 0)
+            WriteValues(variationId, Theme.SpritesKind.Facade(theme), sprites);
+        if (textures.Count > 0)
+            WriteValues(variationId, Theme.TexturesKind.Facade(theme), textures);
+        if (fonts.Count > 0)
+            WriteValues(variationId, Theme.FontsKind.Facade(theme), fonts);
+        if (fontsGlyph.Count > 0)
+            WriteValues(variationId, Theme.FontsGlyphKind.Facade(theme), fontsGlyph);
+        if (fontSizes.Count > 0)
+            WriteValues(variationId, Theme.FontSizesKind.Facade(theme), fontSizes);
     }
 
     /// <summary>Whether the apply step can be left out for a kind without bindings: the class keeps this class's <see cref="SetValue{TValue}"/>, which does nothing for them, and no animated switch has run on the target.</summary>
@@ -56,9 +82,11 @@ public abstract partial class ThemeTargetBase
     {
         var variation = new VariationValues<TValue>(values, variationId);
         var track = values.Track;
+        var registry = PropertyWrappers<TValue>.Registry;
+        var comparer = values.Comparer;
         foreach (var target in targets)
         {
-            var wrapper = WritableAccessor(target, ref variation, out var typeChanged);
+            var wrapper = WritableAccessor(registry, target, ref variation, out var typeChanged);
             if (wrapper is null)
             {
                 if (typeChanged)
@@ -68,25 +96,26 @@ public abstract partial class ThemeTargetBase
             var component = target.Component!;
             var value = variation.Get(target.OptionId);
             if (track is null)
-                wrapper.Set(component, value, values.Comparer);
+                wrapper.Set(component, value, comparer);
             else
                 track.Add(target, wrapper.Get(component), value);
         }
     }
 
     /// <summary>The accessor of a binding that may be written now, asking in order: active, accessor, property in use, option present, member type.</summary>
+    /// <param name="registry">The kind's accessor registry, read once per pass.</param>
     /// <param name="target">The binding.</param>
     /// <param name="variation">The values of the variation being applied.</param>
     /// <param name="typeChanged">Set when the only failed question is the member type, which a pass reports.</param>
     /// <returns>The accessor, or null when the binding is skipped.</returns>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static IWrapper<TValue>? WritableAccessor<TValue>(Target target, ref VariationValues<TValue> variation, out bool typeChanged)
+    internal static IWrapper<TValue>? WritableAccessor<TValue>(PropertyWrappers<TValue>.TypesInfo registry, Target target, ref VariationValues<TValue> variation, out bool typeChanged)
     {
         typeChanged = false;
         if (!target.Active)
             return null;
         var component = target.Component!;
-        var wrapper = PropertyWrappers<TValue>.Resolve(target, out var validation);
+        var wrapper = registry.Resolve(target, out var validation);
         if (wrapper is null || !wrapper.Active(component) || !variation.HasOption(target.OptionId))
             return null;
         typeChanged = validation is not null && !validation.IsValidType(component);

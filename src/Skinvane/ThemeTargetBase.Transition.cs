@@ -18,7 +18,10 @@ public abstract partial class ThemeTargetBase
             return;
         }
 
-        if (KeepsScopedLook(theme, variationId))
+        // Without any scope the target shows the announced look and the theme has nothing to forget about it.
+        if (!VariationScope.AnyExists && !theme.HasScopedLooks)
+            shownLook = variationId;
+        else if (KeepsScopedLook(theme, variationId))
             return;
         ApplyOrEase(shownLook);
         NoteShownVersion(theme);

@@ -85,6 +85,22 @@ public sealed partial class ThemeTargetTests
     }
 
     [Fact]
+    public void Binding_lists_changed_or_replaced_after_start_are_read_again_by_the_next_switch()
+    {
+        var (target, image) = ColouredImage<ThemeTarget>();
+        target.Init();
+        var sized = scene.AddWidget<Text>();
+        var replacement = scene.AddWidget<Image>();
+        ThemedScene.Bind(target, nameof(Theme.FontSizes), sized, "fontSize", scene.Option<FontSizeValue>(scene.Theme.FontSizes, 12f, 30f));
+        var option = target.Colors[0].OptionId;
+        target.colors = [new Target(replacement, "color", enabled: true) { OptionId = option }];
+
+        scene.Theme.ActiveVariationId = ThemeFixture.Dark;
+
+        Assert.Equal((LightColor, DarkColor, 30), (image.color, replacement.color, sized.fontSize));
+    }
+
+    [Fact]
     public void The_bindings_of_a_deleted_option_keep_their_values()
     {
         var (target, image) = ColouredImage<ThemeTarget>();

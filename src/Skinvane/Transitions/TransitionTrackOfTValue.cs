@@ -57,10 +57,11 @@ internal abstract class TransitionTrack<TValue> : TransitionTrack
     {
         var variation = new VariationValues<TValue>(values, variationId);
         var comparer = last ? ExactComparer<TValue>.Instance : values.Comparer;
+        var registry = PropertyWrappers<TValue>.Registry;
         for (var i = 0; i < count; i++)
         {
             var target = targets[i];
-            var wrapper = ThemeTargetBase.WritableAccessor(target, ref variation, out _);
+            var wrapper = ThemeTargetBase.WritableAccessor(registry, target, ref variation, out _);
             if (wrapper is not null)
                 wrapper.Set(target.Component!, last ? variation.Get(target.OptionId) : Rounded(wrapper, Between(i, progress)), comparer);
         }
