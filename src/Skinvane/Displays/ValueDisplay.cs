@@ -66,11 +66,7 @@ public sealed record ValueDisplay
     public static ValueDisplay OfFont(EngineObject? font) => new(DisplayForm.Font, NameOf(font)) { Visual = Alive(font) };
 
     /// <summary>The colour as #RRGGBB, or #RRGGBBAA when it is not opaque.</summary>
-    public static string Hex(Color color)
-    {
-        var hex = $"#{ToByte(color.r):X2}{ToByte(color.g):X2}{ToByte(color.b):X2}";
-        return ToByte(color.a) == 255 ? hex : hex + $"{ToByte(color.a):X2}";
-    }
+    public static string Hex(Color color) => ColorBlend.ToHex(color);
 
     /// <summary>A number with at most two decimals, in the invariant culture.</summary>
     public static string Format(float number) => number.ToString("0.##", CultureInfo.InvariantCulture);
@@ -78,6 +74,4 @@ public sealed record ValueDisplay
     private static EngineObject? Alive(EngineObject? engineObject) => EngineObject.IsAlive(engineObject) ? engineObject : null;
 
     private static string NameOf(EngineObject? engineObject) => Alive(engineObject)?.name ?? None;
-
-    private static byte ToByte(float channel) => (byte)float.Round(Math.Clamp(channel, 0f, 1f) * 255f);
 }

@@ -1,5 +1,4 @@
 using Skinvane.Tool.Audit;
-using Skinvane.Tool.Contrast;
 using Skinvane.Tool.Tests.Support;
 using Stage;
 using Stage.UI;

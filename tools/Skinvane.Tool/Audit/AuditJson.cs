@@ -1,6 +1,6 @@
 using System.Text;
 using System.Text.Json;
-using Skinvane.Tool.Contrast;
+using Stage;
 
 namespace Skinvane.Tool.Audit;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text;
-using Skinvane.Tool.Contrast;
+using Stage;
 
 namespace Skinvane.Tool.Audit;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Skinvane.Tool.Contrast;
 using Stage;
 using Stage.Frames;
 using Stage.UI;

@@ -1,4 +1,3 @@
-using Skinvane.Tool.Contrast;
 using Stage;
 using Stage.Frames;
 using Stage.UI;

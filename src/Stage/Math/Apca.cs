@@ -1,10 +1,8 @@
-using Stage;
-
-namespace Skinvane.Tool.Contrast;
+namespace Stage;
 
 /// <summary>The accessible perceptual contrast algorithm's lightness contrast (Lc), version 0.0.98G-4g, for opaque sRGB colours.</summary>
 /// <remarks>Positive for dark text on a light backdrop, negative for light text on a dark one; about 106 and -108 at the extremes.</remarks>
-internal static class Apca
+public static class Apca
 {
     private const double BlackThreshold = 0.022;
     private const double BlackClamp = 1.414;

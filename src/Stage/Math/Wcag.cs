@@ -1,9 +1,7 @@
-using Stage;
-
-namespace Skinvane.Tool.Contrast;
+namespace Stage;
 
 /// <summary>The contrast ratio of the web content accessibility guidelines, version 2.2, for opaque sRGB colours.</summary>
-internal static class Wcag
+public static class Wcag
 {
     /// <summary>The relative luminance of an opaque colour, from 0 (black) to 1 (white).</summary>
     public static double RelativeLuminance(Color color) =>

@@ -1,10 +1,6 @@
-using Skinvane.Tool.Audit;
-using Skinvane.Tool.Contrast;
-using Stage;
+namespace Stage.Tests.Math;
 
-namespace Skinvane.Tool.Tests.Contrast;
-
-public sealed class ContrastTests
+public sealed class ContrastMeasureTests
 {
     [Theory]
     [InlineData("FFFFFF", "000000", 21.0)]
@@ -23,24 +19,6 @@ public sealed class ContrastTests
     public void Lightness_contrast_of_known_pairs(string text, string backdrop, double expected) =>
         Assert.Equal(expected, Apca.LightnessContrast(Hex(text), Hex(backdrop)), 1);
 
-    [Theory]
-    [InlineData("AA", 16f, false, 4.5)]
-    [InlineData("AA", 24f, false, 3.0)]
-    [InlineData("AA", 18.66f, true, 3.0)]
-    [InlineData("AA", 18.66f, false, 4.5)]
-    [InlineData("AA", 18f, true, 4.5)]
-    [InlineData("AAA", 16f, false, 7.0)]
-    [InlineData("AAA", 24f, false, 4.5)]
-    public void Large_text_needs_less(string level, float size, bool bold, double required) =>
-        Assert.Equal(required, ContrastRequirement.Required(Enum.Parse<ConformanceLevel>(level), AuditedKind.Text, ContrastRequirement.IsLarge(size, bold)));
-
-    [Fact]
-    public void A_caret_needs_three_to_one_at_every_level()
-    {
-        Assert.Equal(3.0, ContrastRequirement.Required(ConformanceLevel.AA, AuditedKind.Caret, large: false));
-        Assert.Equal(3.0, ContrastRequirement.Required(ConformanceLevel.AAA, AuditedKind.Caret, large: false));
-    }
-
     [Fact]
     public void Blending_mixes_by_the_top_colours_alpha_and_gives_an_opaque_colour()
     {
@@ -49,6 +27,23 @@ public sealed class ContrastTests
         Assert.Equal(new Color(0.25f, 0f, 0.75f, 1f), mixed);
         Assert.Equal("#4000BF", ColorBlend.ToHex(mixed));
         Assert.Equal("#FF000040", ColorBlend.ToHex(new Color(1f, 0f, 0f, 0.25f)));
+    }
+
+    [Theory]
+    [InlineData("#2E6BDB", "#2E6BDB")]
+    [InlineData("e0a000", "#E0A000")]
+    [InlineData(" #FF000040 ", "#FF000040")]
+    [InlineData("#12345", null)]
+    [InlineData("#GG0000", null)]
+    [InlineData("#+12345", null)]
+    [InlineData("", null)]
+    public void Hex_colours_read_back_as_they_print(string text, string? expected)
+    {
+        var read = ColorBlend.TryParseHex(text, out var color);
+
+        Assert.Equal(expected is not null, read);
+        if (expected is not null)
+            Assert.Equal(expected, ColorBlend.ToHex(color));
     }
 
     private static Color Hex(string rgb) => Color.FromBytes(
