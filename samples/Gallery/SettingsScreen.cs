@@ -21,13 +21,13 @@ public sealed class SettingsScreen
     ];
 
     private readonly SettingsLooks looks = SettingsLooks.Create();
-    private readonly SettingsThemeTarget target;
+    private readonly CodeThemeTarget target;
     private readonly SceneObject screen;
 
     private SettingsScreen()
     {
         screen = Layout.Fill("SettingsScreen", null);
-        target = screen.AddComponent<SettingsThemeTarget>();
+        target = screen.AddComponent<CodeThemeTarget>();
     }
 
     /// <summary>Creates the settings screen and makes it the active scene.</summary>

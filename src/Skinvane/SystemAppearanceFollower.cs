@@ -1,3 +1,4 @@
+using Skinvane.Generation;
 using Stage;
 using Stage.Appearance;
 
@@ -7,7 +8,9 @@ namespace Skinvane;
 /// <remarks>
 /// High contrast wins over light and dark when a contrast variation is named. Any other switch of the theme's active
 /// variation stops the following until <see cref="Follow"/> is called; value edits do not. A name the theme lacks is
-/// reported by the theme's own warning, and an empty name leaves the active variation as it is.
+/// reported by the theme's own warning, and an empty name leaves the active variation as it is. With
+/// <see cref="FollowAccent"/> on, the desktop's accent colour regenerates the theme's accent roles in the light and dark
+/// variations (the contrast variation keeps its own colours); that goes on while a look chosen by hand is shown.
 /// </remarks>
 [AddComponentMenu("UI/Skinvane/System Appearance Follower")]
 public class SystemAppearanceFollower : Behaviour
@@ -26,6 +29,15 @@ public class SystemAppearanceFollower : Behaviour
 
     /// <summary>What to do while the system states no light or dark preference.</summary>
     public NoPreferenceAction WhenNoPreference = NoPreferenceAction.UseLight;
+
+    /// <summary>Whether the desktop's accent colour regenerates the theme's accent roles; off by default.</summary>
+    /// <remarks>The new colours meet the role table's contrast against the theme's own backgrounds; when the desktop stops giving an accent, the theme's own colours come back.</remarks>
+    public bool FollowAccent;
+
+    /// <summary>The colour options of each role the accent fills; empty means the options named as the roles are ("Button Face").</summary>
+    public List<OptionRole> Roles = [];
+
+    private readonly AccentFollowing accent = new();
 
     private readonly Action<AppearancePreference> preferenceChangedHandler;
     private readonly Action<VariationId> themeChangedHandler;
@@ -89,6 +101,8 @@ public class SystemAppearanceFollower : Behaviour
     {
         if (IsFollowing && isActiveAndEnabled)
             Apply(preference);
+        else
+            OnAccentChanged(preference);
     }
 
     private void OnThemeChanged(VariationId active)
@@ -97,24 +111,36 @@ public class SystemAppearanceFollower : Behaviour
             IsFollowing = false;
     }
 
+    private void OnAccentChanged(AppearancePreference preference)
+    {
+        if (isActiveAndEnabled && EngineObject.IsAlive(Theme))
+            ApplyAccent(Theme, preference.accentColor);
+    }
+
     private void Apply(AppearancePreference preference)
     {
         var theme = EngineObject.IsAlive(Theme) ? Theme : null;
         SubscribeTo(theme);
         if (theme is null)
             return;
+        ApplyAccent(theme, preference.accentColor);
         var name = VariationFor(preference);
         if (!string.IsNullOrEmpty(name))
             SwitchTo(theme, name);
         appliedVariation = theme.ActiveVariationId;
     }
 
-    private void SwitchTo(Theme theme, string name)
+    private void ApplyAccent(Theme theme, Color? color) => WhileSwitching(() => accent.Apply(this, theme, FollowAccent ? color : null));
+
+    private void SwitchTo(Theme theme, string name) => WhileSwitching(() => theme.SetActiveVariation(name));
+
+    // The theme's announcements of the follower's own writes do not count as a switch by anything else.
+    private void WhileSwitching(Action write)
     {
         switching = true;
         try
         {
-            theme.SetActiveVariation(name);
+            write();
         }
         finally
         {

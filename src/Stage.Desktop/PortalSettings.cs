@@ -3,7 +3,7 @@ using Tmds.DBus.Protocol;
 
 namespace Stage.Desktop;
 
-/// <summary>The desktop settings portal's names, and the two appearance keys it holds, read into a preference.</summary>
+/// <summary>The desktop settings portal's names, and the appearance keys it holds, read into a preference.</summary>
 internal static class PortalSettings
 {
     public const string Destination = "org.freedesktop.portal.Desktop";
@@ -13,6 +13,8 @@ internal static class PortalSettings
     public const string AppearanceNamespace = "org.freedesktop.appearance";
     public const string ColorSchemeKey = "color-scheme";
     public const string ContrastKey = "contrast";
+    public const string AccentColorKey = "accent-color";
+    public const string ReducedMotionKey = "reduced-motion";
     private static readonly string[] Namespaces = [AppearanceNamespace];
 
     /// <summary>A method call asking for every key of the appearance namespace.</summary>
@@ -55,11 +57,27 @@ internal static class PortalSettings
         return (reader.ReadString(), reader.ReadString(), reader.ReadVariantValue());
     }
 
+    /// <summary>The colour a value of three doubles holds, each an sRGB channel from 0 to 1, looking through variants; null for anything else.</summary>
+    public static Color? ReadColor(VariantValue value)
+    {
+        value = Unwrap(value);
+        if (value.Type != VariantValueType.Struct || value.Count != 3)
+            return null;
+        var channels = new float[3];
+        for (var i = 0; i < channels.Length; i++)
+        {
+            var item = Unwrap(value.GetItem(i));
+            if (item.Type != VariantValueType.Double || item.GetDouble() is not (>= 0.0 and <= 1.0))
+                return null;
+            channels[i] = (float)item.GetDouble();
+        }
+        return new Color(channels[0], channels[1], channels[2]);
+    }
+
     /// <summary>The number a value holds, looking through variants wrapped in variants; null for other types.</summary>
     public static long? ReadNumber(VariantValue value)
     {
-        while (value.Type == VariantValueType.Variant)
-            value = value.GetVariantValue();
+        value = Unwrap(value);
         return value.Type switch
         {
             VariantValueType.Byte => value.GetByte(),
@@ -71,5 +89,12 @@ internal static class PortalSettings
             VariantValueType.UInt64 => (long)Math.Min(value.GetUInt64(), long.MaxValue),
             _ => null,
         };
+    }
+
+    private static VariantValue Unwrap(VariantValue value)
+    {
+        while (value.Type == VariantValueType.Variant)
+            value = value.GetVariantValue();
+        return value;
     }
 }

@@ -10,6 +10,7 @@ public sealed class FakePortal : IPathMethodHandler, IDisposable
     private readonly DBusConnection connection;
     private readonly PortalMode mode;
     private readonly List<MethodContext> unanswered = [];
+    private readonly Dictionary<string, VariantValue> keys = [];
     private uint colorScheme;
     private uint contrast;
 
@@ -37,6 +38,31 @@ public sealed class FakePortal : IPathMethodHandler, IDisposable
             await connection.RequestNameAsync("org.freedesktop.portal.Desktop", RequestNameOptions.Default);
             return portal;
         }).GetAwaiter().GetResult();
+
+    /// <summary>Connects as <see cref="Start(string, PortalMode, uint, uint)"/> does, holding further keys of a newer portal too.</summary>
+    public static FakePortal Start(string address, IReadOnlyDictionary<string, VariantValue> newerKeys, uint colorScheme = 0)
+    {
+        var portal = Start(address, PortalMode.Answers, colorScheme);
+        lock (portal.keys)
+        {
+            foreach (var (key, value) in newerKeys)
+                portal.keys[key] = value;
+        }
+        return portal;
+    }
+
+    /// <summary>Stores <paramref name="value"/> under a key beside the scheme and contrast, and signals it.</summary>
+    public void SetKey(string key, VariantValue value)
+    {
+        lock (keys)
+            keys[key] = value;
+        using var writer = connection.GetMessageWriter();
+        writer.WriteSignalHeader(null, Path, Interface, "SettingChanged", "ssv");
+        writer.WriteString(Namespace);
+        writer.WriteString(key);
+        writer.WriteVariant(value);
+        connection.TrySendMessage(writer.CreateMessage());
+    }
 
     /// <summary>Changes the stored values and signals each key that changed.</summary>
     public void Set(uint newColorScheme, uint newContrast)
@@ -84,14 +110,23 @@ public sealed class FakePortal : IPathMethodHandler, IDisposable
         var namespaces = writer.WriteDictionaryStart();
         writer.WriteDictionaryEntryStart();
         writer.WriteString(Namespace);
-        var keys = writer.WriteDictionaryStart();
+        var namespaceKeys = writer.WriteDictionaryStart();
         writer.WriteDictionaryEntryStart();
         writer.WriteString("color-scheme");
         writer.WriteVariantUInt32(colorScheme);
         writer.WriteDictionaryEntryStart();
         writer.WriteString("contrast");
         writer.WriteVariantUInt32(contrast);
-        writer.WriteDictionaryEnd(keys);
+        lock (keys)
+        {
+            foreach (var (key, value) in keys)
+            {
+                writer.WriteDictionaryEntryStart();
+                writer.WriteString(key);
+                writer.WriteVariant(value);
+            }
+        }
+        writer.WriteDictionaryEnd(namespaceKeys);
         writer.WriteDictionaryEnd(namespaces);
         return writer.CreateMessage();
     }

@@ -16,5 +16,7 @@ public sealed class ReportingAppearanceReader : IAppearanceReader
 
     public void Report(ColorScheme scheme, bool highContrast = false) => feed!.Report(new AppearancePreference(scheme, highContrast));
 
+    public void Report(AppearancePreference preference) => feed!.Report(preference);
+
     public void Dispose() => feed = null;
 }

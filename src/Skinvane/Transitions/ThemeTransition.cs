@@ -1,4 +1,5 @@
 using Stage;
+using Stage.Appearance;
 
 namespace Skinvane;
 
@@ -25,6 +26,9 @@ public class ThemeTransition : Behaviour
 
     [SerializeField]
     private bool unscaledTime;
+
+    [SerializeField]
+    private TransitionMotion motion = TransitionMotion.FollowSystem;
 
     private bool updated;
 
@@ -75,12 +79,33 @@ public class ThemeTransition : Behaviour
         set => unscaledTime = value;
     }
 
-    /// <summary>Whether a switch now would be animated: the component has run a frame, is active and enabled, a player runs and the duration is above 0.</summary>
+    /// <summary>Whether switches ease as the system's reduced-motion setting says (the default), always or never.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The value is not one of <see cref="TransitionMotion"/>.</exception>
+    public TransitionMotion Motion
+    {
+        get => motion;
+        set
+        {
+            if (!Enum.IsDefined(value))
+                throw new ArgumentOutOfRangeException(nameof(value), value, "The motion must be one of TransitionMotion.");
+            motion = value;
+        }
+    }
+
+    /// <summary>Whether a switch now would be animated: the component has run a frame, is active and enabled, a player runs, the duration is above 0 and <see cref="Motion"/> allows it.</summary>
     /// <remarks>
     /// Switches made while the screen starts, before the component's first update, apply at once, so that a look chosen
     /// at start (from the system's preference, say) does not fade in.
     /// </remarks>
-    public bool Animates => updated && isActiveAndEnabled && Application.isPlaying && Duration > 0f;
+    public bool Animates => updated && isActiveAndEnabled && Application.isPlaying && Duration > 0f && MotionAllowed;
+
+    // A stored number that names no setting counts as following the system.
+    private bool MotionAllowed => motion switch
+    {
+        TransitionMotion.AlwaysAnimate => true,
+        TransitionMotion.NeverAnimate => false,
+        _ => !SystemAppearance.preference.reducedMotion,
+    };
 
     /// <summary>Marks that the screen has started: from now on switches ease.</summary>
     protected override void Update() => updated = true;

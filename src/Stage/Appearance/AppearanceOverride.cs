@@ -1,6 +1,6 @@
 namespace Stage.Appearance;
 
-/// <summary>Reads the answer forced by the override variable: "light", "dark" or "none", optionally with "+contrast".</summary>
+/// <summary>Reads the answer forced by the override variable: "light", "dark" or "none", then optionally "+contrast", "+accent=#RRGGBB" and "+reduced-motion".</summary>
 internal static class AppearanceOverride
 {
     private static readonly (string Name, ColorScheme Scheme)[] Schemes =
@@ -13,7 +13,7 @@ internal static class AppearanceOverride
             return systemReader;
         if (TryParse(value, out var forced))
             return new FixedAppearanceReader(forced);
-        Log.Warning($"{SystemAppearance.OverrideVariable}='{value}' is not light, dark or none, optionally followed by +contrast; the system is asked instead.");
+        Log.Warning($"{SystemAppearance.OverrideVariable}='{value}' is not light, dark or none, optionally followed by +contrast, +accent=#RRGGBB or +reduced-motion; the system is asked instead.");
         return systemReader;
     }
 
@@ -21,11 +21,31 @@ internal static class AppearanceOverride
     {
         preference = default;
         var words = value.Split('+', StringSplitOptions.TrimEntries);
-        if (words.Length > 2 || !TryParseScheme(words[0], out var scheme))
+        if (!TryParseScheme(words[0], out var scheme))
             return false;
-        if (words.Length == 2 && !words[1].Equals("contrast", StringComparison.OrdinalIgnoreCase))
+        var parsed = new AppearancePreference(scheme, false);
+        foreach (var word in words.Skip(1))
+        {
+            if (!TryAddWord(word, ref parsed))
+                return false;
+        }
+        preference = parsed;
+        return true;
+    }
+
+    // Each word may come once, in any order.
+    private static bool TryAddWord(string word, ref AppearancePreference preference)
+    {
+        const string accentWord = "accent=";
+        if (word.Equals("contrast", StringComparison.OrdinalIgnoreCase) && !preference.highContrast)
+            preference = preference with { highContrast = true };
+        else if (word.Equals("reduced-motion", StringComparison.OrdinalIgnoreCase) && !preference.reducedMotion)
+            preference = preference with { reducedMotion = true };
+        else if (word.StartsWith(accentWord, StringComparison.OrdinalIgnoreCase) && preference.accentColor is null
+                 && word.Length == accentWord.Length + 7 && ColorBlend.TryParseHex(word[accentWord.Length..], out var accent))
+            preference = preference with { accentColor = accent };
+        else
             return false;
-        preference = new AppearancePreference(scheme, words.Length == 2);
         return true;
     }
 

@@ -3,7 +3,7 @@ using System.Runtime.Versioning;
 
 namespace Stage.Appearance;
 
-/// <summary>Reads the global interface style and the increase-contrast setting with the system's defaults tool, once a second.</summary>
+/// <summary>Reads the global interface style, accent colour, increase-contrast and reduce-motion settings with the system's defaults tool, once a second.</summary>
 [SupportedOSPlatform("macos")]
 public sealed class MacAppearanceReader : PollingAppearanceReader
 {
@@ -12,7 +12,11 @@ public sealed class MacAppearanceReader : PollingAppearanceReader
 
     /// <inheritdoc/>
     protected override AppearancePreference Read() =>
-        MacAppearance.Parse(ReadDefault("-g", "AppleInterfaceStyle"), ReadDefault("com.apple.universalaccess", "increaseContrast"));
+        MacAppearance.Parse(
+            ReadDefault("-g", "AppleInterfaceStyle"),
+            ReadDefault("com.apple.universalaccess", "increaseContrast"),
+            ReadDefault("-g", "AppleAccentColor"),
+            ReadDefault("com.apple.universalaccess", "reduceMotion"));
 
     // The tool exits with an error when the key is absent, which is how a light interface is stored.
     private static string? ReadDefault(string domain, string key)

@@ -1,6 +1,6 @@
 namespace Stage.Appearance;
 
-/// <summary>The system's light, dark and high-contrast preference, and its changes, delivered on the main thread.</summary>
+/// <summary>The system's light, dark and high-contrast preference, accent colour and reduced motion, and their changes, delivered on the main thread.</summary>
 /// <remarks>
 /// Nothing is read until <see cref="Start"/> is given a reader; until then, and when the system cannot be asked, the
 /// preference is <see cref="AppearancePreference.NoPreference"/>. Answers reach <see cref="preference"/> and
@@ -10,7 +10,7 @@ namespace Stage.Appearance;
 /// </remarks>
 public static class SystemAppearance
 {
-    /// <summary>The environment variable that forces the answer: "light", "dark" or "none", optionally followed by "+contrast".</summary>
+    /// <summary>The environment variable that forces the answer: "light", "dark" or "none", optionally followed by "+contrast", "+accent=#RRGGBB" and "+reduced-motion".</summary>
     public const string OverrideVariable = "STAGE_APPEARANCE";
 
     private static IAppearanceReader? reader;

@@ -19,6 +19,18 @@ public static class WindowsAppearance
         return new AppearancePreference(scheme, (ParseFlags(highContrastFlags) & HighContrastOn) != 0);
     }
 
+    /// <summary>The preference the two registry values, the accent colour and the client-area animation setting say.</summary>
+    /// <param name="appsUseLightTheme">The personalisation DWORD, as for <see cref="Parse(object, object)"/>.</param>
+    /// <param name="highContrastFlags">The accessibility high-contrast flags, as for <see cref="Parse(object, object)"/>.</param>
+    /// <param name="accentColor">The window manager's accent DWORD, stored as ABGR; absent or of another type, no accent.</param>
+    /// <param name="clientAreaAnimation">Whether animations inside windows are on; false asks for reduced motion, null when unknown.</param>
+    public static AppearancePreference Parse(object? appsUseLightTheme, object? highContrastFlags, object? accentColor, bool? clientAreaAnimation) =>
+        Parse(appsUseLightTheme, highContrastFlags) with
+        {
+            accentColor = accentColor is int abgr ? Color.FromBytes((byte)abgr, (byte)(abgr >> 8), (byte)(abgr >> 16)) : null,
+            reducedMotion = clientAreaAnimation == false,
+        };
+
     private static long ParseFlags(object? flags) => flags switch
     {
         int number => number,

@@ -105,6 +105,9 @@ public class DemoRun : IDisposable
     /// <summary>The size the window opens at; the layout the tests look up is always the one at <see cref="Width"/> by <see cref="Height"/>.</summary>
     protected virtual (int Width, int Height) WindowSize => (Width, Height);
 
+    /// <summary>The system's appearance the run forces through the override variable; "none" keeps the desktop's own from deciding the first look.</summary>
+    protected virtual string Appearance => "none";
+
     /// <summary>Further options of the run's command line.</summary>
     protected virtual IEnumerable<string> ExtraArguments => [];
 
@@ -120,8 +123,7 @@ public class DemoRun : IDisposable
         File.WriteAllLines(script, ScriptLines());
         var (width, height) = WindowSize;
         string[] args = ["--width", $"{width}", "--height", $"{height}", "--script", script, .. ExtraArguments];
-        // The desktop's own light or dark setting must not decide the first look of these runs.
-        var environment = new Dictionary<string, string?> { ["STAGE_APPEARANCE"] = "none" };
+        var environment = new Dictionary<string, string?> { ["STAGE_APPEARANCE"] = Appearance };
         if (Display.DisplayName is { } display)
             environment["DISPLAY"] = display;
         return DemoProgram.Run(args, environment);

@@ -1,4 +1,5 @@
 using Stage;
+using Stage.Appearance;
 using Stage.UI;
 
 namespace Skinvane.Tests.Transitions;
@@ -103,5 +104,30 @@ public sealed class ThemeTransitionTests : IDisposable
         public Theme? Theme { get; set; }
 
         protected override void Start() => Theme!.ActiveVariationId = ThemeFixture.Dark;
+    }
+
+    [Theory]
+    [InlineData(TransitionMotion.FollowSystem, false, true)]
+    [InlineData(TransitionMotion.FollowSystem, true, false)]
+    [InlineData(TransitionMotion.AlwaysAnimate, true, true)]
+    [InlineData(TransitionMotion.NeverAnimate, false, false)]
+    public void Reduced_motion_makes_switches_instant_while_the_transition_follows_the_system(TransitionMotion motion, bool reducedMotion, bool animates)
+    {
+        var transition = scene.Root.AddComponent<ThemeTransition>();
+        transition.Motion = motion;
+        SystemAppearance.Start(new FixedAppearanceReader(new AppearancePreference(ColorScheme.Light, false) { reducedMotion = reducedMotion }));
+        try
+        {
+            using var player = new Player();
+            player.Tick();
+
+            Assert.Equal(animates, transition.Animates);
+            Assert.Throws<ArgumentOutOfRangeException>(() => transition.Motion = (TransitionMotion)7);
+            Assert.Equal(motion, transition.Motion);
+        }
+        finally
+        {
+            SystemAppearance.Stop();
+        }
     }
 }

@@ -59,5 +59,50 @@ public class AppearanceParsingTests
     [InlineData("dark+bright")]
     [InlineData("dark+contrast+contrast")]
     [InlineData("+")]
+    [InlineData("dark+accent=#12345")]
+    [InlineData("dark+accent=red")]
+    [InlineData("dark+accent=#E0A000+accent=#E0A000")]
+    [InlineData("light+reduced-motion+reduced-motion")]
+    [InlineData("accent=#E0A000")]
     public void Other_override_values_are_refused(string value) => Assert.False(AppearanceOverride.TryParse(value, out _));
+
+    [Theory]
+    [InlineData("light+accent=#E0A000+reduced-motion", ColorScheme.Light, false, "#E0A000", true)]
+    [InlineData("dark+reduced-motion+contrast", ColorScheme.Dark, true, null, true)]
+    [InlineData("none+Accent=#2e6bdb", ColorScheme.NoPreference, false, "#2E6BDB", false)]
+    public void The_override_variable_reads_an_accent_and_reduced_motion_in_any_order(string value, ColorScheme scheme, bool highContrast, string? accent, bool reducedMotion)
+    {
+        Assert.True(AppearanceOverride.TryParse(value, out var preference));
+
+        Assert.Equal((scheme, highContrast, accent, reducedMotion), (preference.colorScheme, preference.highContrast, Hex(preference.accentColor), preference.reducedMotion));
+        Assert.True(AppearanceOverride.TryParse(preference.ToString(), out var again));
+        Assert.Equal(preference, again);
+    }
+
+    [Theory]
+    [InlineData(unchecked((int)0xFF1A8CE0), true, "#E08C1A", false)]
+    [InlineData(null, false, null, true)]
+    [InlineData("0xFF0000FF", null, null, false)]
+    public void Windows_accent_is_stored_as_abgr_and_animations_off_ask_for_reduced_motion(object? accent, bool? animation, string? expected, bool reducedMotion)
+    {
+        var preference = WindowsAppearance.Parse(1, null, accent, animation);
+
+        Assert.Equal((ColorScheme.Light, expected, reducedMotion), (preference.colorScheme, Hex(preference.accentColor), preference.reducedMotion));
+    }
+
+    [Theory]
+    [InlineData(null, null, "#007AFF", false)]
+    [InlineData("-1\n", "1", "#8C8C8C", true)]
+    [InlineData("0", "0", "#E0383E", false)]
+    [InlineData("6", null, "#F74F9E", false)]
+    [InlineData("7", null, null, false)]
+    [InlineData("blue", "true", null, true)]
+    public void Mac_accent_numbers_name_the_system_accents_and_absent_is_blue(string? accent, string? reduceMotion, string? expected, bool reducedMotion)
+    {
+        var preference = MacAppearance.Parse(null, null, accent, reduceMotion);
+
+        Assert.Equal((expected, reducedMotion), (Hex(preference.accentColor), preference.reducedMotion));
+    }
+
+    private static string? Hex(Color? color) => color is { } c ? ColorBlend.ToHex(c) : null;
 }

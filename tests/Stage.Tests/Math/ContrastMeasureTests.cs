@@ -29,6 +29,23 @@ public sealed class ContrastMeasureTests
         Assert.Equal("#FF000040", ColorBlend.ToHex(new Color(1f, 0f, 0f, 0.25f)));
     }
 
+    [Theory]
+    [InlineData("#2E6BDB", "#2E6BDB")]
+    [InlineData("e0a000", "#E0A000")]
+    [InlineData(" #FF000040 ", "#FF000040")]
+    [InlineData("#12345", null)]
+    [InlineData("#GG0000", null)]
+    [InlineData("#+12345", null)]
+    [InlineData("", null)]
+    public void Hex_colours_read_back_as_they_print(string text, string? expected)
+    {
+        var read = ColorBlend.TryParseHex(text, out var color);
+
+        Assert.Equal(expected is not null, read);
+        if (expected is not null)
+            Assert.Equal(expected, ColorBlend.ToHex(color));
+    }
+
     private static Color Hex(string rgb) => Color.FromBytes(
         Convert.ToByte(rgb[..2], 16), Convert.ToByte(rgb[2..4], 16), Convert.ToByte(rgb[4..], 16));
 }

@@ -20,6 +20,13 @@ internal static class ToolCommand
               (a folder's one scene file); an audit that finds no scene, theme or text fails.
           skinvane swatch THEME_FILE -o SHEET.png [--asset-root DIR] [--assembly DLL]...
               Draws every option of every kind, one column per variation, into a PNG.
+          skinvane generate --seed "#RRGGBB" [--name NAME] [-o THEME.json]
+              Makes the looks Light, Dark and Contrast from one colour, every pair of the role
+              table met; without -o it prints each role's colour in each look.
+          skinvane generate --roles
+              Prints the role table: each pair and its minimum contrast, Light and Dark, then Contrast.
+          skinvane generate --seed "#RRGGBB" --map MAP.json THEME_FILE [--asset-root DIR] [--assembly DLL]...
+              Fills an existing theme's colour options by a map of option names to role names.
         Without --asset-root, the asset folder is the nearest folder above the file named "Assets".
         --assembly loads a program's assembly so that its component and asset types resolve.
         skinvane --version prints the tool's version.
@@ -50,6 +57,7 @@ internal static class ToolCommand
                 "validate" => ValidateCommand.Run(args.Skip(1), output),
                 "audit" => AuditCommand.Run(args.Skip(1), output),
                 "swatch" => SwatchCommand.Run(args.Skip(1), output, error),
+                "generate" => GenerateCommand.Run(args.Skip(1), output),
                 _ => throw new UsageException($"Unknown command '{args[0]}'."),
             };
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skinvane;
+using Skinvane.Generation;
 using Skinvane.Samples;
 using Stage;
 using Stage.UI;
@@ -222,11 +223,13 @@ internal static class DemoScreen
         log.MaxEntryLength = 120;
     }
 
-    /// <summary>The follower that switches the look with the system's preference from the start, and the button that resumes it after a switch by hand.</summary>
+    /// <summary>The follower that switches the look with the system's preference and takes the desktop's accent from the start, and the button that resumes it after a switch by hand.</summary>
     private static void BuildSystemFollowing(ScreenWidgets ui, Transform root, ThemeExtended theme)
     {
         var follower = new SceneObject("SystemAppearance", root).AddComponent<SystemAppearanceFollower>();
         follower.Theme = theme;
+        follower.FollowAccent = true;
+        follower.Roles.AddRange(DemoTheme.Roles.Select(entry => new OptionRole { Option = entry.Key, Role = entry.Value }));
         var panel = ui.Panel("SystemPanel", root, 700, BottomRowTop, 300, BottomRowHeight).transform;
         var toggle = ui.Toggle("SystemToggle", panel, new Rect(16, (BottomRowHeight - 36) / 2, 168, 36), "Follow system");
         var shown = toggle.sceneObject.AddComponent<FollowSystemToggle>();

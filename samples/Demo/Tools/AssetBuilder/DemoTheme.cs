@@ -1,4 +1,5 @@
 using Skinvane;
+using Skinvane.Generation;
 using Skinvane.Samples;
 using Stage;
 
@@ -8,6 +9,18 @@ namespace AssetBuilder;
 internal static class DemoTheme
 {
     public static readonly string[] Variations = ["Light", "Dark", "Contrast"];
+
+    /// <summary>The role of each colour option, by which the desktop's accent regenerates the accent colours.</summary>
+    public static readonly IReadOnlyDictionary<string, ColorRole> Roles = new Dictionary<string, ColorRole>
+    {
+        ["Background"] = ColorRole.Background, ["Panel"] = ColorRole.Panel, ["Text"] = ColorRole.Text, ["Title"] = ColorRole.Text,
+        ["Muted"] = ColorRole.MutedText, ["Subtitle"] = ColorRole.MutedText, ["Accent"] = ColorRole.Accent,
+        ["Button Face"] = ColorRole.ButtonFace, ["Button Text"] = ColorRole.ButtonText, ["Field"] = ColorRole.Field,
+        ["Field Text"] = ColorRole.FieldText, ["Caret"] = ColorRole.Caret, ["Selection"] = ColorRole.Selection, ["Shadow"] = ColorRole.Shadow,
+        ["Toggle Box"] = ColorRole.ToggleBox, ["Check"] = ColorRole.CheckMark, ["Button Normal"] = ColorRole.ButtonNormal,
+        ["Button Highlighted"] = ColorRole.ButtonHighlighted, ["Button Pressed"] = ColorRole.ButtonPressed,
+        ["Button Selected"] = ColorRole.ButtonSelected, ["Button Disabled"] = ColorRole.ButtonDisabled,
+    };
 
     public static ThemeExtended Build(DemoArt art)
     {
