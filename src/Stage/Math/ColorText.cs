@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Stage;
 
 /// <summary>Colours as text: written as <c>#RRGGBBAA</c>, each channel rounded to a byte; read from <c>#RRGGBB</c> or <c>#RRGGBBAA</c>, as stored files and the inspector take them.</summary>
@@ -9,17 +7,12 @@ public static class ColorText
     public static string Format(Color color) =>
         $"#{Channel(color.r):X2}{Channel(color.g):X2}{Channel(color.b):X2}{Channel(color.a):X2}";
 
-    /// <summary>Reads <c>#RRGGBB</c> (opaque) or <c>#RRGGBBAA</c>, in either letter case; false for anything else.</summary>
+    /// <summary>Reads <c>#RRGGBB</c> (opaque) or <c>#RRGGBBAA</c>, in either letter case; false for anything else, spaces and a missing '#' included.</summary>
+    /// <remarks>The strict form of <see cref="ColorBlend.TryParseHex"/>, which decodes it.</remarks>
     public static bool TryParse(string? text, out Color color)
     {
         color = default;
-        var digits = text is not null && text.StartsWith('#') ? text[1..] : string.Empty;
-        if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var packed))
-            return false;
-        if (digits.Length == 6)
-            packed = (packed << 8) | 0xFF;
-        color = Color.FromBytes((byte)(packed >> 24), (byte)(packed >> 16), (byte)(packed >> 8), (byte)packed);
-        return true;
+        return text is { Length: > 1 } && text[0] == '#' && text[1] != '#' && text.Trim().Length == text.Length && ColorBlend.TryParseHex(text, out color);
     }
 
     private static int Channel(float value) => FloatMath.RoundToInt(Math.Clamp(value, 0f, 1f) * 255f);
