@@ -30,9 +30,6 @@ public static partial class PropertyWrappers<TValue>
     /// <summary>The kind's one registry, for a pass that reaches it once instead of once per binding.</summary>
     internal static TypesInfo Registry => Types;
 
-    /// <inheritdoc cref="TypesInfo.Resolve"/>
-    internal static IWrapper<TValue>? Resolve(Target target, out IWrapperValidation? validation) => Types.Resolve(target, out validation);
-
     /// <inheritdoc cref="TypesInfo.Has"/>
     public static bool Has(Type type, string property) => Types.Has(type, property);
 

@@ -109,7 +109,7 @@ internal abstract class TransitionTrack<TValue> : TransitionTrack
         if (!target.Active || variation.HasOption(target.OptionId))
             return;
         var component = target.Component!;
-        var wrapper = PropertyWrappers<TValue>.Resolve(target, out var validation);
+        var wrapper = PropertyWrappers<TValue>.Registry.Resolve(target, out var validation);
         if (wrapper is null || !wrapper.Active(component) || (validation is not null && !validation.IsValidType(component)))
             return;
         wrapper.Set(component, ends[index], ExactComparer<TValue>.Instance);

@@ -22,12 +22,7 @@ public class Slider : Selectable, IDragHandler, IMoveHandler
     public float minValue
     {
         get;
-        set
-        {
-            var before = this.value;
-            field = value;
-            ApplyRange(before);
-        }
+        set => SetRangeBound(ref field, value);
     }
 
     /// <summary>The value at the end of the track.</summary>
@@ -35,12 +30,7 @@ public class Slider : Selectable, IDragHandler, IMoveHandler
     public float maxValue
     {
         get;
-        set
-        {
-            var before = this.value;
-            field = value;
-            ApplyRange(before);
-        }
+        set => SetRangeBound(ref field, value);
     } = 1f;
 
     /// <summary>Whether the value is rounded to whole numbers.</summary>
@@ -48,12 +38,7 @@ public class Slider : Selectable, IDragHandler, IMoveHandler
     public bool wholeNumbers
     {
         get;
-        set
-        {
-            var before = this.value;
-            field = value;
-            ApplyRange(before);
-        }
+        set => SetRangeBound(ref field, value);
     }
 
     /// <summary>The value, kept between <see cref="minValue"/> and <see cref="maxValue"/>; setting a different one raises <see cref="onValueChanged"/>.</summary>
@@ -192,8 +177,10 @@ public class Slider : Selectable, IDragHandler, IMoveHandler
     }
 
     // A new range keeps the value inside it, and a value that moves because of it is announced like any other change.
-    private void ApplyRange(float before)
+    private void SetRangeBound<T>(ref T bound, T newBound)
     {
+        var before = value;
+        bound = newBound;
         SetValueWithoutNotify(value);
         if (value != before)
             Notify();
