@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Stage;
 using Stage.UI;
 
@@ -28,12 +29,9 @@ public static class FirstSwitchTiming
         theme.ActiveVariationId = light;
         var scene = Build(theme, light, dark);
 
-        var watch = Stopwatch.StartNew();
-        foreach (var target in scene)
-            target.Theme = theme;
-        var firstApply = watch.Elapsed.TotalMilliseconds;
+        var firstApply = TimeFirstApply(scene, theme);
 
-        watch.Restart();
+        var watch = Stopwatch.StartNew();
         theme.ActiveVariationId = dark;
         var firstSwitch = watch.Elapsed.TotalMilliseconds;
 
@@ -51,6 +49,17 @@ public static class FirstSwitchTiming
         Array.Sort(steady);
         var median = steady[steady.Length / 2];
         Console.WriteLine($"First switch timing, {Bindings} bindings, a target each: first apply {firstApply:F3} ms, first switch {firstSwitch:F3} ms, steady switch {median:F3} ms, first / steady {firstSwitch / median:F2}");
+    }
+
+    // Compiled in full before it runs, so the figure holds the theme's work alone: left to the tiers, this loop's
+    // method would be replaced on the stack after a thousand targets and compiled again inside the timed region.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static double TimeFirstApply(List<BenchmarkThemeTarget> scene, Theme theme)
+    {
+        var watch = Stopwatch.StartNew();
+        foreach (var target in scene)
+            target.Theme = theme;
+        return watch.Elapsed.TotalMilliseconds;
     }
 
     private static List<BenchmarkThemeTarget> Build(Theme theme, VariationId light, VariationId dark)
