@@ -82,9 +82,12 @@ public abstract partial class ThemeTargetBase
             SetValue(variationId, values, targets);
     }
 
-    private void WriteValues<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets)
+    private static void WriteValues<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets) =>
+        WriteBindings(new VariationValues<TValue>(values, variationId), values, targets);
+
+    /// <summary>Writes one kind's values into the properties of one target list, in list order, and gives back the values with the row they found.</summary>
+    internal static VariationValues<TValue> WriteBindings<TValue>(VariationValues<TValue> variation, Theme.ValuesWrapper<TValue> values, List<Target> targets)
     {
-        var variation = new VariationValues<TValue>(values, variationId);
         var track = values.Track;
         var registry = PropertyWrappers<TValue>.Registry;
         var comparer = values.Comparer;
@@ -104,6 +107,8 @@ public abstract partial class ThemeTargetBase
             else
                 track.Add(target, wrapper.Get(component), value);
         }
+
+        return variation;
     }
 
     /// <summary>The accessor of a binding that may be written now, asking in order: active, accessor, property in use, option present, member type.</summary>
