@@ -19,7 +19,7 @@ internal struct KindWrites<TValue>
     {
         if (!Holds(theme, current, id))
             Make(kind.Facade(theme), id);
-        variation = ThemeTargetBase.WriteBindings(variation, values, targets);
+        ThemeTargetBase.WriteBindings(ref variation, values, targets);
     }
 
     private readonly bool Holds(Theme theme, ValuesTable<TValue> current, VariationId id) =>

@@ -5,6 +5,7 @@ namespace Skinvane;
 public partial class Theme
 {
     /// <summary>The built-in kinds' writes of one announcement, shared by the targets it reaches; it lives on the announcing walk's stack.</summary>
+    /// <remarks>A target of the built-in kinds alone is written through it: a kind without bindings costs one count test, and a kind with bindings is written without the apply step's indirections.</remarks>
     internal struct BuiltInWrites
     {
         private KindWrites<Color> colors;
