@@ -28,6 +28,7 @@ public abstract partial class ThemeTargetBase
     }
 
     /// <summary>Applies an announced change as <see cref="ApplyAnnounced(VariationId)"/> does, writing through the announcement's shared writes when no step of the way can differ.</summary>
+    [System.Runtime.BypassReadyToRun]
     internal void ApplyAnnounced(Theme announcing, VariationId variationId, ref Theme.BuiltInWrites writes)
     {
         if (!WritesWithoutSteps(announcing))

@@ -73,6 +73,7 @@ public abstract class ThemeTargetCustom<TTheme> : ThemeTargetBase, IAnnouncement
     // Receive in the handler's place; the handler is what the subscription is removed by.
     private Action<VariationId> SubscriptionTo(TTheme subscribed) => variationId => Receive(subscribed, variationId);
 
+    [System.Runtime.BypassReadyToRun]
     void IAnnouncementReceiver.Receive(Skinvane.Theme source, VariationId variationId, ref Skinvane.Theme.BuiltInWrites writes)
     {
         if (ReferenceEquals(theme, source) && !isDestroyed)
