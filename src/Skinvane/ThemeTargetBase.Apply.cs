@@ -71,6 +71,7 @@ public abstract partial class ThemeTargetBase
 
     /// <summary>Writes one kind's values into the properties of one target list, in list order; the values keep the row they found.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    [System.Runtime.BypassReadyToRun]
     internal static void WriteBindings<TValue>(ref VariationValues<TValue> variation, Theme.ValuesWrapper<TValue> values, List<Target> targets)
     {
         var track = values.Track;
