@@ -9,6 +9,7 @@ namespace Skinvane;
 internal struct AccessorCache
 {
     private int version;
+    private bool writesInOneCall;
     private Component? component;
     private string? property;
     private object? accessor;
@@ -16,21 +17,21 @@ internal struct AccessorCache
 
     /// <summary>Remembers an accessor resolved for the binding's current component and property under one registry version.</summary>
     /// <remarks>A registry version is never given twice, so it fixes both the registry and its contents.</remarks>
-    public void Remember(int registryVersion, Target target, object resolved)
+    public void Remember<TValue>(int registryVersion, Target target, IWrapper<TValue> resolved)
     {
         version = registryVersion;
         component = target.Component;
         property = target.Property;
         accessor = resolved;
         validation = resolved as IWrapperValidation;
+        // A member type to check keeps the binding on the pass's general path, which asks it.
+        writesInOneCall = validation is null && resolved is IPassWriter<TValue> writer && writer.Serves(target.Component!);
     }
 
     /// <summary>The remembered accessor when the registry version, component and property are all still the same.</summary>
     public readonly bool TryGet<TValue>(int registryVersion, Target target, out IWrapper<TValue>? found, out IWrapperValidation? foundValidation)
     {
-        if (version == registryVersion
-            && ReferenceEquals(component, target.Component)
-            && ReferenceEquals(property, target.Property))
+        if (Holds(registryVersion, target))
         {
             // A registry only ever remembers its own accessors, so its version fixes the value type.
             found = Unsafe.As<IWrapper<TValue>>(accessor);
@@ -42,4 +43,13 @@ internal struct AccessorCache
         foundValidation = null;
         return false;
     }
+
+    /// <summary>The remembered accessor as one the pass writes in one call, when it is still the binding's and serves its component without a member type to check.</summary>
+    public readonly IPassWriter<TValue>? PassWriter<TValue>(int registryVersion, Target target) =>
+        writesInOneCall && Holds(registryVersion, target) ? Unsafe.As<IPassWriter<TValue>>(accessor) : null;
+
+    private readonly bool Holds(int registryVersion, Target target) =>
+        version == registryVersion
+        && ReferenceEquals(component, target.Component)
+        && ReferenceEquals(property, target.Property);
 }

@@ -90,6 +90,8 @@ public abstract partial class ThemeTargetBase
         var comparer = values.Comparer;
         foreach (var target in targets)
         {
+            if (track is null && WroteInOneCall(registry, target, ref variation, comparer))
+                continue;
             var wrapper = WritableAccessor(registry, target, ref variation, out var typeChanged);
             if (wrapper is null)
             {
@@ -104,6 +106,17 @@ public abstract partial class ThemeTargetBase
             else
                 track.Add(target, wrapper.Get(component), value);
         }
+    }
+
+    // An active binding whose remembered accessor serves its component is written in one call, which asks the remaining
+    // questions in the same order; every other binding takes the general path below.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool WroteInOneCall<TValue>(PropertyWrappers<TValue>.TypesInfo registry, Target target, ref VariationValues<TValue> variation, IEqualityComparer<TValue> comparer)
+    {
+        if (target.Inactivity != BindingState.Writes || registry.PassWriter(target) is not { } writer)
+            return false;
+        writer.WriteIfActive(target.Component!, ref variation, target.OptionId, comparer);
+        return true;
     }
 
     /// <summary>The accessor of a binding that may be written now, asking in order: active, accessor, property in use, option present, member type.</summary>

@@ -46,7 +46,13 @@ public partial class ValuesTable<TValue>
         }
 
         /// <summary>Whether the table has an option with the identifier.</summary>
-        public bool HasOption(OptionId optionId) => (uint)optionId.Id < (uint)states.Length && states[optionId.Id] != Unlisted;
+        public bool HasOption(OptionId optionId)
+        {
+            // Locals let the compiler drop the second bounds check.
+            var listed = states;
+            var id = optionId.Id;
+            return (uint)id < (uint)listed.Length && listed[id] != Unlisted;
+        }
 
         /// <summary>Whether the table has the option, and its stored value for the variation when it has one.</summary>
         /// <remarks>The first read fills the table's lookup cache, as the table's own first read does; the row then follows it.</remarks>
@@ -61,6 +67,17 @@ public partial class ValuesTable<TValue>
             stored = states[optionId.Id] == Stored;
             value = slots[optionId.Id];
             return true;
+        }
+
+        /// <summary>The stored value for the variation of an option <see cref="HasOption"/> has confirmed; false when it has none.</summary>
+        /// <remarks>The first read fills the table's lookup cache, as in <see cref="TryGetValue"/>.</remarks>
+        public bool TryGetStored(ValuesTable<TValue> table, OptionId optionId, [MaybeNullWhen(false)] out TValue value)
+        {
+            if (!valuesRead)
+                ReadValues(table);
+            var id = optionId.Id;
+            value = slots[id];
+            return states[id] == Stored;
         }
 
         private bool TryLayOut(List<Option> current)

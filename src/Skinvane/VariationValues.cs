@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Skinvane;
 
 /// <summary>One kind's values of one variation, answered exactly as the facade answers them, from a row of the table laid out by option.</summary>
@@ -43,6 +45,37 @@ internal struct VariationValues<TValue>
         if (!current.TryGetValue(values.Table, optionId, out var stored, out var value))
             ThrowHelper.OptionNotFound(optionId);
         return stored ? value! : values.DefaultValue;
+    }
+
+    /// <summary>Whether the kind has the option and, when it has, its value: <see cref="HasOption"/> and then <see cref="Get"/>, reading the row's slot once.</summary>
+    /// <exception cref="ArgumentException">The variation does not exist.</exception>
+    public bool TryGet(OptionId optionId, [MaybeNullWhen(false)] out TValue value)
+    {
+        var current = CurrentRow();
+        if (!current.Usable)
+            return TryGetFromTable(optionId, out value);
+        if (!current.HasOption(optionId))
+        {
+            value = default;
+            return false;
+        }
+
+        ConfirmVariation();
+        if (!current.TryGetStored(values.Table, optionId, out value))
+            value = values.DefaultValue;
+        return true;
+    }
+
+    private bool TryGetFromTable(OptionId optionId, [MaybeNullWhen(false)] out TValue value)
+    {
+        if (!values.HasOption(optionId))
+        {
+            value = default;
+            return false;
+        }
+
+        value = Get(optionId);
+        return true;
     }
 
     // Asked once per version, unless a subclass answers variation lookups itself.

@@ -1,9 +1,10 @@
+using System.Runtime.CompilerServices;
 using Stage;
 
 namespace Skinvane.Wrappers;
 
 /// <summary>The base of accessors written for one widget type: subclasses read and write a <typeparamref name="TWidget"/>, the base skips equal values.</summary>
-public abstract class Wrapper<TValue, TWidget> : IWrapper<TValue>
+public abstract class Wrapper<TValue, TWidget> : IWrapper<TValue>, IPassWriter<TValue>
     where TWidget : Component
 {
     /// <summary>Creates an accessor; the subclass sets <see cref="Name"/>.</summary>
@@ -33,6 +34,18 @@ public abstract class Wrapper<TValue, TWidget> : IWrapper<TValue>
             return false;
         Set(widget, value);
         return true;
+    }
+
+    bool IPassWriter<TValue>.Serves(Component component) => component is TWidget;
+
+    void IPassWriter<TValue>.WriteIfActive(Component component, ref VariationValues<TValue> variation, OptionId optionId, IEqualityComparer<TValue> comparer)
+    {
+        // Serves has proven this component a TWidget, and an object's type never changes.
+        var widget = Unsafe.As<TWidget>(component);
+        if (!Active(widget) || !variation.TryGet(optionId, out var value))
+            return;
+        if (!comparer.Equals(Get(widget), value))
+            Set(widget, value);
     }
 
     /// <summary>False for a component that is not a <typeparamref name="TWidget"/>, otherwise the widget's own answer.</summary>
