@@ -9,11 +9,13 @@ namespace Skinvane;
 internal struct AccessorCache
 {
     private int version;
+    private int aliveAt;
+    private bool writerReady;
+    private bool validates;
     private bool writesInOneCall;
     private Component? component;
     private string? property;
     private object? accessor;
-    private IWrapperValidation? validation;
 
     /// <summary>Remembers an accessor resolved for the binding's current component and property under one registry version.</summary>
     /// <remarks>A registry version is never given twice, so it fixes both the registry and its contents.</remarks>
@@ -23,9 +25,10 @@ internal struct AccessorCache
         component = target.Component;
         property = target.Property;
         accessor = resolved;
-        validation = resolved as IWrapperValidation;
+        writerReady = false;
+        validates = resolved is IWrapperValidation;
         // A member type to check keeps the binding on the pass's general path, which asks it.
-        writesInOneCall = validation is null && resolved is IPassWriter<TValue> writer && writer.Serves(target.Component!);
+        writesInOneCall = !validates && resolved is IPassWriter<TValue> writer && writer.Serves(target.Component!);
     }
 
     /// <summary>The remembered accessor when the registry version, component and property are all still the same.</summary>
@@ -35,7 +38,7 @@ internal struct AccessorCache
         {
             // A registry only ever remembers its own accessors, so its version fixes the value type.
             found = Unsafe.As<IWrapper<TValue>>(accessor);
-            foundValidation = validation;
+            foundValidation = validates ? Unsafe.As<IWrapperValidation>(accessor) : null;
             return true;
         }
 
@@ -44,9 +47,18 @@ internal struct AccessorCache
         return false;
     }
 
-    /// <summary>The remembered accessor as one the pass writes in one call, when it is still the binding's and serves its component without a member type to check.</summary>
+    /// <summary>Notes that the remembered component was alive when <see cref="EngineObject.DestroyedCount"/> was <paramref name="destroyedCount"/>.</summary>
+    public void ConfirmAlive(int destroyedCount)
+    {
+        aliveAt = destroyedCount;
+        writerReady = writesInOneCall;
+    }
+
+    /// <summary>The remembered accessor as one the pass writes in one call, while it is still the binding's, serves its component without a member type to check, and no object has been destroyed since the component was found alive.</summary>
     public readonly IPassWriter<TValue>? PassWriter<TValue>(int registryVersion, Target target) =>
-        writesInOneCall && Holds(registryVersion, target) ? Unsafe.As<IPassWriter<TValue>>(accessor) : null;
+        writerReady && aliveAt == EngineObject.DestroyedCount && Holds(registryVersion, target)
+            ? Unsafe.As<IPassWriter<TValue>>(accessor)
+            : null;
 
     private readonly bool Holds(int registryVersion, Target target) =>
         version == registryVersion

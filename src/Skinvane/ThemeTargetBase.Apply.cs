@@ -108,12 +108,14 @@ public abstract partial class ThemeTargetBase
         }
     }
 
-    // An active binding whose remembered accessor serves its component is written in one call, which asks the remaining
-    // questions in the same order; every other binding takes the general path below.
+    // A binding whose remembered accessor serves its component is written in one call, which asks the remaining questions in
+    // the same order; every other binding takes the general path below. The remembered accessor answers for the component and
+    // property questions: it was resolved for this component and property name, and the component was found alive under the
+    // current destroy count, so its destroyed flag, another cache line of the widget, is not read again.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool WroteInOneCall<TValue>(PropertyWrappers<TValue>.TypesInfo registry, Target target, ref VariationValues<TValue> variation, IEqualityComparer<TValue> comparer)
     {
-        if (target.Inactivity != BindingState.Writes || registry.PassWriter(target) is not { } writer)
+        if (!target.Enabled || target.Owner is not null || target.OptionId == OptionId.None || registry.PassWriter(target) is not { } writer)
             return false;
         writer.WriteIfActive(target.Component!, ref variation, target.OptionId, comparer);
         return true;
@@ -142,6 +144,7 @@ public abstract partial class ThemeTargetBase
     internal static BindingState WriteState<TValue>(PropertyWrappers<TValue>.TypesInfo registry, Target target, ref VariationValues<TValue> variation, out IWrapper<TValue>? wrapper)
     {
         wrapper = null;
+        var destroyed = EngineObject.DestroyedCount;
         var inactivity = target.Inactivity;
         if (inactivity != BindingState.Writes)
             return inactivity;
@@ -149,6 +152,7 @@ public abstract partial class ThemeTargetBase
         wrapper = registry.Resolve(target, out var validation);
         if (wrapper is null)
             return BindingState.NoAccessor;
+        target.accessorCache.ConfirmAlive(destroyed);
         if (!wrapper.Active(component))
             return BindingState.NotInUse;
         if (!variation.HasOption(target.OptionId))

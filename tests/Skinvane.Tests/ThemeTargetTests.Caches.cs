@@ -109,6 +109,30 @@ public sealed partial class ThemeTargetTests
         Assert.Equal((Color.white, Color.white, Color.white), (probe.Tint, probe.Other, probe.ByAccessor));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_widget_destroyed_after_a_pass_is_skipped_by_the_next_switch(bool byAnEarlierWrite)
+    {
+        var target = scene.AddTarget<ThemeTarget>();
+        var first = scene.AddWidget<ThemeEditingProbe>("First");
+        var destroyed = scene.AddWidget<Image>("Destroyed");
+        var kept = scene.AddWidget<Image>("Kept");
+        var option = scene.Option(scene.Theme.Colors, LightColor, DarkColor);
+        ThemedScene.Bind(target, nameof(Theme.Colors), first, nameof(ThemeEditingProbe.Tint), option);
+        ThemedScene.Bind(target, nameof(Theme.Colors), destroyed, "color", option);
+        ThemedScene.Bind(target, nameof(Theme.Colors), kept, "color", option);
+        target.Init();
+
+        if (byAnEarlierWrite)
+            first.Written = _ => EngineObject.Destroy(destroyed);
+        else
+            EngineObject.Destroy(destroyed);
+        scene.Theme.ActiveVariationId = ThemeFixture.Dark;
+
+        Assert.Equal((DarkColor, LightColor, DarkColor), (first.Tint, destroyed.color, kept.color));
+    }
+
     [Fact]
     public void An_owner_given_up_and_a_binding_enabled_again_are_written_by_the_next_switch()
     {
