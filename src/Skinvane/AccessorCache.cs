@@ -27,8 +27,7 @@ internal struct AccessorCache
         accessor = resolved;
         writerReady = false;
         validates = resolved is IWrapperValidation;
-        // A member type to check keeps the binding on the pass's general path, which asks it.
-        writesInOneCall = !validates && resolved is IPassWriter<TValue> writer && writer.Serves(target.Component!);
+        writesInOneCall = resolved is IPassWriter<TValue> writer && writer.Serves(target.Component!);
     }
 
     /// <summary>The remembered accessor when the registry version, component and property are all still the same.</summary>
@@ -54,7 +53,7 @@ internal struct AccessorCache
         writerReady = writesInOneCall;
     }
 
-    /// <summary>The remembered accessor as one the pass writes in one call, while it is still the binding's, serves its component without a member type to check, and no object has been destroyed since the component was found alive.</summary>
+    /// <summary>The remembered accessor as one the pass writes in one call, while it is still the binding's, serves its component, and no object has been destroyed since the component was found alive.</summary>
     public readonly IPassWriter<TValue>? PassWriter<TValue>(int registryVersion, Target target) =>
         writerReady && aliveAt == EngineObject.DestroyedCount && Holds(registryVersion, target)
             ? Unsafe.As<IPassWriter<TValue>>(accessor)

@@ -117,7 +117,8 @@ public abstract partial class ThemeTargetBase
     {
         if (!target.Enabled || target.Owner is not null || target.OptionId == OptionId.None || registry.PassWriter(target) is not { } writer)
             return false;
-        writer.WriteIfActive(target.Component!, ref variation, target.OptionId, comparer);
+        if (writer.Write(target.Component!, ref variation, target.OptionId, comparer) == BindingState.TypeChanged)
+            LogChangedType(target.Component!, target.Property);
         return true;
     }
 

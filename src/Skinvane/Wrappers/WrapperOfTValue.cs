@@ -1,12 +1,13 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using Skinvane.Inspection;
 using Stage;
 
 namespace Skinvane.Wrappers;
 
 /// <summary>An accessor for a public field or property of a component type, found and used by reflection.</summary>
 /// <remarks>Creating one records its declaring type and member name in <see cref="ReflectionWrappersRegistry"/>.</remarks>
-public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation
+public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation, IPassWriter<TValue>
 {
     private const DynamicallyAccessedMemberTypes BindableMembers = DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicProperties;
 
@@ -86,6 +87,19 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation
 
     /// <summary>True for every component.</summary>
     public bool Active(Component component) => true;
+
+    // The member's functions take any component: one of another type goes to reflection, which fails as it would anyway.
+    bool IPassWriter<TValue>.Serves(Component component) => true;
+
+    BindingState IPassWriter<TValue>.Write(Component component, ref VariationValues<TValue> variation, OptionId optionId, IEqualityComparer<TValue> comparer)
+    {
+        if (!variation.HasOption(optionId))
+            return BindingState.OptionDeleted;
+        if (!IsValidType(component))
+            return BindingState.TypeChanged;
+        Set(component, variation.Get(optionId), comparer);
+        return BindingState.Writes;
+    }
 
     /// <summary>True for every component unless overridden.</summary>
     public virtual bool ShouldAttachValue(Component component) => true;

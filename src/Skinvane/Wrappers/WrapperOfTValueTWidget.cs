@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Skinvane.Inspection;
 using Stage;
 
 namespace Skinvane.Wrappers;
@@ -36,16 +37,20 @@ public abstract class Wrapper<TValue, TWidget> : IWrapper<TValue>, IPassWriter<T
         return true;
     }
 
-    bool IPassWriter<TValue>.Serves(Component component) => component is TWidget;
+    // A subclass that also checks its member's type leaves that question to the pass's general path.
+    bool IPassWriter<TValue>.Serves(Component component) => component is TWidget && this is not IWrapperValidation;
 
-    void IPassWriter<TValue>.WriteIfActive(Component component, ref VariationValues<TValue> variation, OptionId optionId, IEqualityComparer<TValue> comparer)
+    BindingState IPassWriter<TValue>.Write(Component component, ref VariationValues<TValue> variation, OptionId optionId, IEqualityComparer<TValue> comparer)
     {
         // Serves has proven this component a TWidget, and an object's type never changes.
         var widget = Unsafe.As<TWidget>(component);
-        if (!Active(widget) || !variation.TryGet(optionId, out var value))
-            return;
+        if (!Active(widget))
+            return BindingState.NotInUse;
+        if (!variation.TryGet(optionId, out var value))
+            return BindingState.OptionDeleted;
         if (!comparer.Equals(Get(widget), value))
             Set(widget, value);
+        return BindingState.Writes;
     }
 
     /// <summary>False for a component that is not a <typeparamref name="TWidget"/>, otherwise the widget's own answer.</summary>
