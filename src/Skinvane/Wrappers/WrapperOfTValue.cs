@@ -16,6 +16,9 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation, IPassWriter
     private readonly Getter get;
     private readonly Setter set;
 
+    // The member's declared type is exactly the kind's and fixed, so the type test cannot fail and the pass need not call it.
+    private readonly bool typeAlwaysHolds;
+
     /// <summary>Reads the member on a component.</summary>
     public delegate TValue? Getter(Component component);
 
@@ -31,6 +34,7 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation, IPassWriter
         Name = field.Name;
         ReflectionWrappersRegistry.Add(Type, Name);
         IsValidType = MemberValue.IsExactly<TValue>(field.FieldType, field.GetValue);
+        typeAlwaysHolds = MemberValue.AlwaysExactly<TValue>(field.FieldType);
         get = CompiledMember.Getter<TValue>(field, component => MemberValue.Convert<TValue>(field.GetValue(component), field));
         set = CompiledMember.Setter<TValue>(field, (component, value) => field.SetValue(component, value));
     }
@@ -44,6 +48,7 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation, IPassWriter
         Name = property.Name;
         ReflectionWrappersRegistry.Add(Type, Name);
         IsValidType = MemberValue.IsExactly<TValue>(property.PropertyType, component => Read(property, component));
+        typeAlwaysHolds = MemberValue.AlwaysExactly<TValue>(property.PropertyType);
         get = CompiledMember.Getter<TValue>(property, component => MemberValue.Convert<TValue>(Read(property, component), property));
         set = CompiledMember.Setter<TValue>(property, (component, value) => property.SetValue(component, value, BindingFlags.DoNotWrapExceptions, null, null, null));
     }
@@ -95,7 +100,7 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation, IPassWriter
     {
         if (!variation.HasOption(optionId))
             return BindingState.OptionDeleted;
-        if (!IsValidType(component))
+        if (!typeAlwaysHolds && !IsValidType(component))
             return BindingState.TypeChanged;
         Set(component, variation.Get(optionId), comparer);
         return BindingState.Writes;
