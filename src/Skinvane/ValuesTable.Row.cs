@@ -69,6 +69,23 @@ public partial class ValuesTable<TValue>
             return true;
         }
 
+        /// <summary>Whether the table has the option, and its stored value for the variation when it has one, in a row whose values have been read.</summary>
+        public bool TryGetListed(OptionId optionId, out bool stored, [MaybeNull] out TValue value)
+        {
+            var listed = states;
+            var id = optionId.Id;
+            if ((uint)id >= (uint)listed.Length || listed[id] == Unlisted)
+            {
+                stored = false;
+                value = default;
+                return false;
+            }
+
+            stored = listed[id] == Stored;
+            value = slots[id];
+            return true;
+        }
+
         /// <summary>The stored value for the variation of an option <see cref="HasOption"/> has confirmed; false when it has none.</summary>
         /// <remarks>The first read fills the table's lookup cache, as in <see cref="TryGetValue"/>.</remarks>
         public bool TryGetStored(ValuesTable<TValue> table, OptionId optionId, [MaybeNullWhen(false)] out TValue value)

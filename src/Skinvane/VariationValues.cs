@@ -16,6 +16,9 @@ internal struct VariationValues<TValue>
     private int rowVersion;
     private int confirmedVersion;
 
+    // The row version at which the variation is confirmed and the row's values read, so that a read is one look at the row.
+    private int readyVersion;
+
     /// <summary>Reads <paramref name="values"/> in <paramref name="variationId"/>; nothing is read until asked.</summary>
     public VariationValues(Theme.ValuesWrapper<TValue> values, VariationId variationId)
     {
@@ -24,6 +27,7 @@ internal struct VariationValues<TValue>
         row = null;
         rowVersion = 0;
         confirmedVersion = 0;
+        readyVersion = 0;
     }
 
     /// <summary>Whether the kind has the option, as <see cref="Theme.ValuesWrapper{TValue}.HasOption(OptionId)"/> answers.</summary>
@@ -49,9 +53,21 @@ internal struct VariationValues<TValue>
 
     /// <summary>Whether the kind has the option and, when it has, its value: <see cref="HasOption"/> and then <see cref="Get"/>, reading the row's slot once.</summary>
     /// <exception cref="ArgumentException">The variation does not exist.</exception>
-    public bool TryGet(OptionId optionId, [MaybeNullWhen(false)] out TValue value)
+    public bool TryGet(OptionId optionId, [MaybeNull] out TValue value)
     {
         var current = CurrentRow();
+        if (readyVersion != rowVersion)
+            return TryGetFirst(current, optionId, out value);
+        if (!current.TryGetListed(optionId, out var stored, out value))
+            return false;
+        if (!stored)
+            value = values.DefaultValue;
+        return true;
+    }
+
+    // Asks in the order Get does until the row is ready: option listed, variation confirmed, values read.
+    private bool TryGetFirst(ValuesTable<TValue>.Row current, OptionId optionId, [MaybeNull] out TValue value)
+    {
         if (!current.Usable)
             return TryGetFromTable(optionId, out value);
         if (!current.HasOption(optionId))
@@ -63,10 +79,12 @@ internal struct VariationValues<TValue>
         ConfirmVariation();
         if (!current.TryGetStored(values.Table, optionId, out value))
             value = values.DefaultValue;
+        if (confirmedVersion == rowVersion)
+            readyVersion = rowVersion;
         return true;
     }
 
-    private bool TryGetFromTable(OptionId optionId, [MaybeNullWhen(false)] out TValue value)
+    private bool TryGetFromTable(OptionId optionId, [MaybeNull] out TValue value)
     {
         if (!values.HasOption(optionId))
         {
