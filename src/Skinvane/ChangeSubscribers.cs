@@ -17,6 +17,9 @@ internal sealed class ChangeSubscribers<T>
     // For each slot, the platform object the callback belongs to, read once when it is added.
     private EngineObject?[] owners = [];
 
+    // For each slot, the receiver a walk calls directly instead of the callback, when one was given.
+    private IAnnouncementReceiver?[] receivers = [];
+
     // For each slot, the slot of the previous occurrence of an equal callback, or -1.
     private int[] previousEqual = [];
 
@@ -39,7 +42,14 @@ internal sealed class ChangeSubscribers<T>
             return;
         PrepareChange(1);
         foreach (var single in Delegate.EnumerateInvocationList(callback))
-            Append(single);
+            Append(single, null);
+    }
+
+    /// <summary>Adds a single callback whose walk calls <paramref name="receiver"/> instead; removing the callback removes both.</summary>
+    public void Add(Action<T> callback, IAnnouncementReceiver receiver)
+    {
+        PrepareChange(1);
+        Append(callback, receiver);
     }
 
     /// <summary>Removes the last occurrence of the callbacks of <paramref name="callback"/>, as a run in that order; nothing when there is none.</summary>
@@ -63,12 +73,14 @@ internal sealed class ChangeSubscribers<T>
     /// <summary>Starts a walk over the subscribers as they are now; empty slots read as null.</summary>
     /// <param name="count">The number of slots to walk.</param>
     /// <param name="callbackOwners">For each slot, the platform object its callback is a method of, or null.</param>
+    /// <param name="callbackReceivers">For each slot, the receiver to call in the callback's place, or null.</param>
     /// <returns>The slots to walk, valid for the whole walk.</returns>
-    public Action<T>?[] BeginWalk(out int count, out EngineObject?[] callbackOwners)
+    public Action<T>?[] BeginWalk(out int count, out EngineObject?[] callbackOwners, out IAnnouncementReceiver?[] callbackReceivers)
     {
         walkers++;
         count = used;
         callbackOwners = owners;
+        callbackReceivers = receivers;
         return slots;
     }
 
@@ -79,12 +91,13 @@ internal sealed class ChangeSubscribers<T>
             walkers--;
     }
 
-    private void Append(Action<T> single)
+    private void Append(Action<T> single, IAnnouncementReceiver? receiver)
     {
         if (used == slots.Length)
             Resize(Math.Max(4, slots.Length * 2));
         slots[used] = single;
         owners[used] = single.Target as EngineObject;
+        receivers[used] = receiver;
         previousEqual[used] = lastSlot.TryGetValue(single, out var previous) ? previous : -1;
         lastSlot[single] = used;
         used++;
@@ -100,6 +113,7 @@ internal sealed class ChangeSubscribers<T>
             lastSlot.Remove(callback);
         slots[slot] = null;
         owners[slot] = null;
+        receivers[slot] = null;
         empty++;
     }
 
@@ -152,6 +166,7 @@ internal sealed class ChangeSubscribers<T>
         previousEqual[later] = previousEqual[slot];
         slots[slot] = null;
         owners[slot] = null;
+        receivers[slot] = null;
         empty++;
     }
 
@@ -177,12 +192,14 @@ internal sealed class ChangeSubscribers<T>
             renumbered[i] = kept;
             slots[kept] = slots[i];
             owners[kept] = owners[i];
+            receivers[kept] = receivers[i];
             previousEqual[kept] = previousEqual[i] < 0 ? -1 : renumbered[previousEqual[i]];
             kept++;
         }
 
         Array.Clear(slots, kept, used - kept);
         Array.Clear(owners, kept, used - kept);
+        Array.Clear(receivers, kept, used - kept);
         used = kept;
         for (var i = 0; i < used; i++)
             lastSlot[slots[i]!] = i;
@@ -193,12 +210,15 @@ internal sealed class ChangeSubscribers<T>
     {
         var grownSlots = new Action<T>?[length];
         var grownOwners = new EngineObject?[length];
+        var grownReceivers = new IAnnouncementReceiver?[length];
         var grownPrevious = new int[length];
         Array.Copy(slots, grownSlots, used);
         Array.Copy(owners, grownOwners, used);
+        Array.Copy(receivers, grownReceivers, used);
         Array.Copy(previousEqual, grownPrevious, used);
         slots = grownSlots;
         owners = grownOwners;
+        receivers = grownReceivers;
         previousEqual = grownPrevious;
     }
 }

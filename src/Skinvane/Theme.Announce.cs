@@ -31,6 +31,10 @@ public partial class Theme
         remove => subscribers.Remove(value);
     }
 
+    /// <summary>Subscribes <paramref name="handler"/> as <see cref="OnChange"/> does, but announcements call <paramref name="receiver"/> in its place.</summary>
+    /// <remarks>Removing <paramref name="handler"/> from <see cref="OnChange"/> removes the receiver with it.</remarks>
+    internal void Subscribe(Action<VariationId> handler, IAnnouncementReceiver receiver) => subscribers.Add(handler, receiver);
+
     /// <summary>Holds announcements back until <see cref="EndUpdate"/>, which then announces once if anything changed.</summary>
     /// <remarks>Batches do not nest: the first <see cref="EndUpdate"/> closes the batch.</remarks>
     /// <returns>A guard whose disposal closes the batch.</returns>
@@ -78,7 +82,8 @@ public partial class Theme
         var announcement = ++announcementCount;
         announcementFailed = false;
         List<ExceptionDispatchInfo>? failures = null;
-        var walked = subscribers.BeginWalk(out var count, out var owners);
+        var writes = new BuiltInWrites();
+        var walked = subscribers.BeginWalk(out var count, out var owners, out var receivers);
         for (var i = 0; i < count; i++)
         {
             if (announcement != announcementCount)
@@ -88,7 +93,10 @@ public partial class Theme
                 continue;
             try
             {
-                subscriber(variationId);
+                if (receivers[i] is { } receiver)
+                    receiver.Receive(this, variationId, ref writes);
+                else
+                    subscriber(variationId);
             }
             catch (Exception failure)
             {

@@ -27,7 +27,8 @@ public abstract partial class ThemeTargetBase
         var kinds = Kinds;
         if (SkipsEmptyKinds && ReferenceEquals(kinds, Theme.BuiltInKinds))
         {
-            WriteBuiltInKinds(theme, variationId);
+            var writes = new Theme.BuiltInWrites();
+            writes.Write(theme, variationId, this);
             return;
         }
 
@@ -40,26 +41,6 @@ public abstract partial class ThemeTargetBase
 
         for (var i = 0; i < kinds.Count; i++)
             kinds[i].Apply(this, theme, variationId);
-    }
-
-    // A target of the built-in kinds alone reads its own lists: a kind without bindings costs one count test instead of
-    // a descriptor call, and a kind with bindings is written without the apply step's indirections.
-    private void WriteBuiltInKinds(Theme theme, VariationId variationId)
-    {
-        if (colors.Count > 0)
-            WriteValues(variationId, Theme.ColorsKind.Facade(theme), colors);
-        if (colorMultipliers.Count > 0)
-            WriteValues(variationId, Theme.ColorMultipliersKind.Facade(theme), colorMultipliers);
-        if (sprites.Count > 0)
-            WriteValues(variationId, Theme.SpritesKind.Facade(theme), sprites);
-        if (textures.Count > 0)
-            WriteValues(variationId, Theme.TexturesKind.Facade(theme), textures);
-        if (fonts.Count > 0)
-            WriteValues(variationId, Theme.FontsKind.Facade(theme), fonts);
-        if (fontsGlyph.Count > 0)
-            WriteValues(variationId, Theme.FontsGlyphKind.Facade(theme), fontsGlyph);
-        if (fontSizes.Count > 0)
-            WriteValues(variationId, Theme.FontSizesKind.Facade(theme), fontSizes);
     }
 
     /// <summary>Whether the apply step can be left out for a kind without bindings: the class keeps this class's <see cref="SetValue{TValue}"/>, which does nothing for them, and no animated switch has run on the target.</summary>
@@ -82,9 +63,16 @@ public abstract partial class ThemeTargetBase
             SetValue(variationId, values, targets);
     }
 
-    private void WriteValues<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets)
+    private static void WriteValues<TValue>(VariationId variationId, Theme.ValuesWrapper<TValue> values, List<Target> targets)
     {
         var variation = new VariationValues<TValue>(values, variationId);
+        WriteBindings(ref variation, values, targets);
+    }
+
+    /// <summary>Writes one kind's values into the properties of one target list, in list order; the values keep the row they found.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static void WriteBindings<TValue>(ref VariationValues<TValue> variation, Theme.ValuesWrapper<TValue> values, List<Target> targets)
+    {
         var track = values.Track;
         var registry = PropertyWrappers<TValue>.Registry;
         var comparer = values.Comparer;

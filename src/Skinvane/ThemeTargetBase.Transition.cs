@@ -27,6 +27,26 @@ public abstract partial class ThemeTargetBase
         NoteShownVersion(theme);
     }
 
+    /// <summary>Applies an announced change as <see cref="ApplyAnnounced(VariationId)"/> does, writing through the announcement's shared writes when no step of the way can differ.</summary>
+    internal void ApplyAnnounced(Theme announcing, VariationId variationId, ref Theme.BuiltInWrites writes)
+    {
+        if (!WritesWithoutSteps(announcing))
+        {
+            ApplyAnnounced(variationId);
+            return;
+        }
+
+        shownLook = variationId;
+        if (announcing.HasVariationNow(variationId))
+            writes.Write(announcing, variationId, this);
+        NoteShownVersion(announcing);
+    }
+
+    // The class keeps every step of a switch as declared here, the target holds only built-in kinds and no run of an
+    // animated switch, and nothing shows it another look or eases its switch: the steps would only lead to the writes.
+    private bool WritesWithoutSteps(Theme theme) =>
+        keepsApplySteps && SkipsEmptyKinds && !theme.isDestroyed && !VariationScope.AnyExists && !theme.HasScopedLooks && !ThemeTransition.AnyExists;
+
     private void ApplyOrEase(VariationId variationId)
     {
         var transition = ThemeTransition.For(this);

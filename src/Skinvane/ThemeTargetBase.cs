@@ -51,11 +51,15 @@ public abstract partial class ThemeTargetBase : Behaviour, IThemeTarget
 
     private readonly bool keepsSetValue;
 
+    // Whether the class keeps ThemeChanged, IsValidTheme, Kinds and GetTheme as the library declares them.
+    private readonly bool keepsApplySteps;
+
     /// <summary>Creates a theme target; the first one in the process runs the accessor registrations.</summary>
     protected ThemeTargetBase()
     {
         ThemeTargetRegistration.EnsureRegistered();
-        keepsSetValue = !SetValueOverrides.Overrides(GetType());
+        keepsSetValue = !ApplyPathOverrides.OverridesSetValue(GetType());
+        keepsApplySteps = !ApplyPathOverrides.OverridesSteps(GetType());
     }
 
     /// <summary>The bindings of colours.</summary>

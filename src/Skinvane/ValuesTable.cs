@@ -54,6 +54,13 @@ public partial class ValuesTable<TValue> : IValuesTable
     /// <summary>Whether a comparer is installed.</summary>
     public bool HasComparer => comparer is not null;
 
+    /// <summary>The installed comparer, or null.</summary>
+    internal IEqualityComparer<TValue>? InstalledComparer => comparer;
+
+    /// <summary>Whether <paramref name="theme"/> marks this table's changes and <paramref name="installed"/> (null: none) is the comparer installed now.</summary>
+    internal bool StandsAsMadeFor(Theme theme, IEqualityComparer<TValue>? installed) =>
+        ReferenceEquals(owner, theme) && ReferenceEquals(comparer, installed);
+
     /// <summary>The lookup cache over the cells; empty until the first read fills it.</summary>
     /// <remarks>Whoever takes it may change it, so taking it makes every row of the table stale.</remarks>
     protected Dictionary<ValueKey, TValue> Cache

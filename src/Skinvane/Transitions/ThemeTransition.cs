@@ -113,6 +113,9 @@ public class ThemeTransition : Behaviour
     /// <summary>Stops counting this transition among those that exist.</summary>
     protected override void OnDestroy() => existing--;
 
+    /// <summary>Whether any transition component exists now.</summary>
+    internal static bool AnyExists => existing > 0;
+
     /// <summary>The nearest active and enabled transition on the object of <paramref name="component"/> or an ancestor; null if none.</summary>
     public static ThemeTransition? For(Component component)
     {
