@@ -80,20 +80,28 @@ public abstract partial class ThemeTargetBase
         {
             if (track is null && WroteInOneCall(registry, target, ref variation, comparer))
                 continue;
-            var wrapper = WritableAccessor(registry, target, ref variation, out var typeChanged);
-            if (wrapper is null)
-            {
-                if (typeChanged)
-                    LogChangedType(target.Component!, target.Property);
-                continue;
-            }
-            var component = target.Component!;
-            var value = variation.Get(target.OptionId);
-            if (track is null)
-                wrapper.Set(component, value, comparer);
-            else
-                track.Add(target, wrapper.Get(component), value);
+            WriteAsked(registry, target, ref variation, comparer, track);
         }
+    }
+
+    // The general path asks every question itself; kept out of line so that the loop around the one-call write stays small
+    // enough for the compiler to inline the list's enumerator into it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void WriteAsked<TValue>(PropertyWrappers<TValue>.TypesInfo registry, Target target, ref VariationValues<TValue> variation, IEqualityComparer<TValue> comparer, TransitionTrack<TValue>? track)
+    {
+        var wrapper = WritableAccessor(registry, target, ref variation, out var typeChanged);
+        if (wrapper is null)
+        {
+            if (typeChanged)
+                LogChangedType(target.Component!, target.Property);
+            return;
+        }
+        var component = target.Component!;
+        var value = variation.Get(target.OptionId);
+        if (track is null)
+            wrapper.Set(component, value, comparer);
+        else
+            track.Add(target, wrapper.Get(component), value);
     }
 
     // A binding whose remembered accessor serves its component is written in one call, which asks the remaining questions in
