@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Skinvane.Wrappers;
 using Stage;
@@ -54,10 +55,17 @@ internal struct AccessorCache
     }
 
     /// <summary>The remembered accessor as one the pass writes in one call, while it is still the binding's, serves its component, and no object has been destroyed since the component was found alive.</summary>
-    public readonly IPassWriter<TValue>? PassWriter<TValue>(int registryVersion, Target target) =>
-        writerReady && aliveAt == EngineObject.DestroyedCount && Holds(registryVersion, target)
-            ? Unsafe.As<IPassWriter<TValue>>(accessor)
-            : null;
+    public readonly bool TryGetPassWriter<TValue>(int registryVersion, Target target, [NotNullWhen(true)] out IPassWriter<TValue>? writer)
+    {
+        if (writerReady && aliveAt == EngineObject.DestroyedCount && Holds(registryVersion, target))
+        {
+            writer = Unsafe.As<IPassWriter<TValue>>(accessor)!;
+            return true;
+        }
+
+        writer = null;
+        return false;
+    }
 
     private readonly bool Holds(int registryVersion, Target target) =>
         version == registryVersion

@@ -76,11 +76,17 @@ public abstract partial class ThemeTargetBase
         var track = values.Track;
         var registry = PropertyWrappers<TValue>.Registry;
         var comparer = values.Comparer;
+        if (track is not null)
+        {
+            foreach (var target in targets)
+                WriteAsked(registry, target, ref variation, comparer, track);
+            return;
+        }
+
         foreach (var target in targets)
         {
-            if (track is null && WroteInOneCall(registry, target, ref variation, comparer))
-                continue;
-            WriteAsked(registry, target, ref variation, comparer, track);
+            if (!WroteInOneCall(registry, target, ref variation, comparer))
+                WriteAsked(registry, target, ref variation, comparer, null);
         }
     }
 
@@ -111,7 +117,7 @@ public abstract partial class ThemeTargetBase
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool WroteInOneCall<TValue>(PropertyWrappers<TValue>.TypesInfo registry, Target target, ref VariationValues<TValue> variation, IEqualityComparer<TValue> comparer)
     {
-        if (!target.Enabled || target.Owner is not null || target.OptionId == OptionId.None || registry.PassWriter(target) is not { } writer)
+        if (!target.Enabled || target.Owner is not null || target.OptionId == OptionId.None || !registry.TryGetPassWriter(target, out var writer))
             return false;
         if (writer.Write(target.Component!, ref variation, target.OptionId, comparer) == BindingState.TypeChanged)
             LogChangedType(target.Component!, target.Property);

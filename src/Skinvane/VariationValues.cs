@@ -55,10 +55,10 @@ internal struct VariationValues<TValue>
     /// <exception cref="ArgumentException">The variation does not exist.</exception>
     public bool TryGet(OptionId optionId, [MaybeNull] out TValue value)
     {
-        var current = CurrentRow();
-        if (readyVersion != rowVersion)
-            return TryGetFirst(current, optionId, out value);
-        if (!current.TryGetListed(optionId, out var stored, out value))
+        // Versions are never given twice, so the one the row was made ready at proves that it still holds.
+        if (values.Theme.Version != readyVersion)
+            return TryGetFirst(CurrentRow(), optionId, out value);
+        if (!row!.TryGetListed(optionId, out var stored, out value))
             return false;
         if (!stored)
             value = values.DefaultValue;
@@ -107,8 +107,9 @@ internal struct VariationValues<TValue>
 
     private ValuesTable<TValue>.Row CurrentRow()
     {
-        if (row is not null && values.Theme.Version == rowVersion)
-            return row;
+        // No version is 0, so a row not yet read never matches.
+        if (values.Theme.Version == rowVersion)
+            return row!;
         row = values.Table.CurrentRow(variationId);
         rowVersion = values.Theme.Version;
         return row;
