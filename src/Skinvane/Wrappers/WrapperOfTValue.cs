@@ -16,6 +16,10 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation, IPassWriter
     private readonly Getter get;
     private readonly Setter set;
 
+    // Functions generated code registered for the member, called directly so that a read or write is one call; null without them.
+    private readonly TypedGetter<TValue>? typedGet;
+    private readonly TypedSetter<TValue>? typedSet;
+
     // The member's declared type is exactly the kind's and fixed, so the type test cannot fail and the pass need not call it.
     private readonly bool typeAlwaysHolds;
 
@@ -35,8 +39,8 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation, IPassWriter
         ReflectionWrappersRegistry.Add(Type, Name);
         IsValidType = MemberValue.IsExactly<TValue>(field.FieldType, field.GetValue);
         typeAlwaysHolds = MemberValue.AlwaysExactly<TValue>(field.FieldType);
-        get = CompiledMember.Getter<TValue>(field, component => MemberValue.Convert<TValue>(field.GetValue(component), field));
-        set = CompiledMember.Setter<TValue>(field, (component, value) => field.SetValue(component, value));
+        get = CompiledMember.Getter<TValue>(field, component => MemberValue.Convert<TValue>(field.GetValue(component), field), out typedGet);
+        set = CompiledMember.Setter<TValue>(field, (component, value) => field.SetValue(component, value), out typedSet);
     }
 
     /// <summary>Creates an accessor for a property, read and written through its getter and setter without index arguments.</summary>
@@ -49,8 +53,8 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation, IPassWriter
         ReflectionWrappersRegistry.Add(Type, Name);
         IsValidType = MemberValue.IsExactly<TValue>(property.PropertyType, component => Read(property, component));
         typeAlwaysHolds = MemberValue.AlwaysExactly<TValue>(property.PropertyType);
-        get = CompiledMember.Getter<TValue>(property, component => MemberValue.Convert<TValue>(Read(property, component), property));
-        set = CompiledMember.Setter<TValue>(property, (component, value) => property.SetValue(component, value, BindingFlags.DoNotWrapExceptions, null, null, null));
+        get = CompiledMember.Getter<TValue>(property, component => MemberValue.Convert<TValue>(Read(property, component), property), out typedGet);
+        set = CompiledMember.Setter<TValue>(property, (component, value) => property.SetValue(component, value, BindingFlags.DoNotWrapExceptions, null, null, null), out typedSet);
     }
 
     /// <summary>The type that declares the member, possibly a base of the component type it was looked up on.</summary>
@@ -79,14 +83,15 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation, IPassWriter
 
     /// <summary>The member's current value on <paramref name="component"/>.</summary>
     /// <exception cref="InvalidCastException">The value is not a <typeparamref name="TValue"/>.</exception>
-    public TValue? Get(Component component) => get(component);
+    public TValue? Get(Component component) => typedGet is not null && typedGet(component, out var value) ? value : get(component);
 
     /// <summary>Reads the member and writes <paramref name="value"/> only when <paramref name="comparer"/> finds them different; true when it wrote.</summary>
     public bool Set(Component component, TValue? value, IEqualityComparer<TValue> comparer)
     {
-        if (comparer.Equals(get(component), value))
+        if (comparer.Equals(Get(component), value))
             return false;
-        set(component, value);
+        if (typedSet is null || !typedSet(component, value))
+            set(component, value);
         return true;
     }
 
