@@ -17,8 +17,8 @@ internal sealed class ChangeSubscribers<T>
     // For each slot, the platform object the callback belongs to, read once when it is added.
     private EngineObject?[] owners = [];
 
-    // For each slot, the receiver a walk calls directly instead of the callback, when one was given.
-    private IAnnouncementReceiver?[] receivers = [];
+    // For each slot, the theme target a walk calls directly instead of the callback, when one was given.
+    private ThemeTargetBase?[] receivers = [];
 
     // For each slot, the slot of the previous occurrence of an equal callback, or -1.
     private int[] previousEqual = [];
@@ -46,7 +46,7 @@ internal sealed class ChangeSubscribers<T>
     }
 
     /// <summary>Adds a single callback whose walk calls <paramref name="receiver"/> instead; removing the callback removes both.</summary>
-    public void Add(Action<T> callback, IAnnouncementReceiver receiver)
+    public void Add(Action<T> callback, ThemeTargetBase receiver)
     {
         PrepareChange(1);
         Append(callback, receiver);
@@ -75,7 +75,7 @@ internal sealed class ChangeSubscribers<T>
     /// <param name="callbackOwners">For each slot, the platform object its callback is a method of, or null.</param>
     /// <param name="callbackReceivers">For each slot, the receiver to call in the callback's place, or null.</param>
     /// <returns>The slots to walk, valid for the whole walk.</returns>
-    public Action<T>?[] BeginWalk(out int count, out EngineObject?[] callbackOwners, out IAnnouncementReceiver?[] callbackReceivers)
+    public Action<T>?[] BeginWalk(out int count, out EngineObject?[] callbackOwners, out ThemeTargetBase?[] callbackReceivers)
     {
         walkers++;
         count = used;
@@ -91,7 +91,7 @@ internal sealed class ChangeSubscribers<T>
             walkers--;
     }
 
-    private void Append(Action<T> single, IAnnouncementReceiver? receiver)
+    private void Append(Action<T> single, ThemeTargetBase? receiver)
     {
         if (used == slots.Length)
             Resize(Math.Max(4, slots.Length * 2));
@@ -210,7 +210,7 @@ internal sealed class ChangeSubscribers<T>
     {
         var grownSlots = new Action<T>?[length];
         var grownOwners = new EngineObject?[length];
-        var grownReceivers = new IAnnouncementReceiver?[length];
+        var grownReceivers = new ThemeTargetBase?[length];
         var grownPrevious = new int[length];
         Array.Copy(slots, grownSlots, used);
         Array.Copy(owners, grownOwners, used);

@@ -93,6 +93,10 @@ public static partial class PropertyWrappers<TValue>
             return resolved;
         }
 
+        /// <summary>The binding's remembered accessor when the pass can write it in one call; false when the binding must be asked every question.</summary>
+        internal bool TryGetPassWriter(Target target, [NotNullWhen(true)] out IPassWriter<TValue>? writer) =>
+            target.accessorCache.TryGetPassWriter(version, target, out writer);
+
         /// <summary>Whether a registered accessor of <paramref name="type"/> or one of its bases serves <paramref name="property"/>.</summary>
         public bool HasRegisteredProperty(Type type, string property) => FindAssignable(RegistryWrappers, type, property, out _);
 

@@ -8,6 +8,11 @@ public partial class Theme
     private bool delayUpdateEvent;
     private bool isChanged;
 
+    // Subscribers are walked in runs this long: no call of the walk then loops long enough to have its optimised body
+    // compiled in the middle of a switch (with every target's writes inline that took longer than the first switch),
+    // and the body is compiled in the background once the walk has run often enough.
+    private const int RunLength = 64;
+
     private readonly ChangeSubscribers<VariationId> subscribers = new();
 
     // Counts announcements, so that one interrupted by a nested announcement knows its identifier is stale.
@@ -33,7 +38,7 @@ public partial class Theme
 
     /// <summary>Subscribes <paramref name="handler"/> as <see cref="OnChange"/> does, but announcements call <paramref name="receiver"/> in its place.</summary>
     /// <remarks>Removing <paramref name="handler"/> from <see cref="OnChange"/> removes the receiver with it.</remarks>
-    internal void Subscribe(Action<VariationId> handler, IAnnouncementReceiver receiver) => subscribers.Add(handler, receiver);
+    internal void Subscribe(Action<VariationId> handler, ThemeTargetBase receiver) => subscribers.Add(handler, receiver);
 
     /// <summary>Holds announcements back until <see cref="EndUpdate"/>, which then announces once if anything changed.</summary>
     /// <remarks>Batches do not nest: the first <see cref="EndUpdate"/> closes the batch.</remarks>
@@ -79,34 +84,37 @@ public partial class Theme
 
     private void Announce(VariationId variationId)
     {
-        var announcement = ++announcementCount;
         announcementFailed = false;
-        List<ExceptionDispatchInfo>? failures = null;
-        var writes = new BuiltInWrites();
-        var walked = subscribers.BeginWalk(out var count, out var owners, out var receivers);
-        for (var i = 0; i < count; i++)
+        var announcement = new Announcement(++announcementCount, variationId, subscribers);
+        for (var start = 0; start < announcement.Count && announcement.Number == announcementCount; start += RunLength)
+            AnnounceRun(ref announcement, start, Math.Min(announcement.Count, start + RunLength));
+        subscribers.EndWalk(announcement.Walked);
+        if (announcement.Failures is not null)
+            ThrowFailures(announcement.Failures);
+    }
+
+    private void AnnounceRun(ref Announcement announcement, int start, int end)
+    {
+        var (number, walked, owners, receivers, variationId) = (announcement.Number, announcement.Walked, announcement.Owners, announcement.Receivers, announcement.VariationId);
+        for (var i = start; i < end; i++)
         {
-            if (announcement != announcementCount)
-                break;
+            if (number != announcementCount)
+                return;
             var subscriber = walked[i];
             if (subscriber is null || (owners[i] is { } owner && owner.isDestroyed))
                 continue;
             try
             {
                 if (receivers[i] is { } receiver)
-                    receiver.Receive(this, variationId, ref writes);
+                    receiver.ReceiveAnnouncement(this, variationId, ref announcement.Writes);
                 else
                     subscriber(variationId);
             }
             catch (Exception failure)
             {
-                (failures ??= []).Add(ExceptionDispatchInfo.Capture(failure));
+                (announcement.Failures ??= []).Add(ExceptionDispatchInfo.Capture(failure));
             }
         }
-
-        subscribers.EndWalk(walked);
-        if (failures is not null)
-            ThrowFailures(failures);
     }
 
     private void ThrowFailures(List<ExceptionDispatchInfo> failures)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Stage;
 
 namespace Skinvane;
@@ -17,7 +18,7 @@ public partial class Theme
         private KindWrites<FontSizeValue> fontSizes;
 
         /// <summary>Writes <paramref name="target"/>'s bindings of every built-in kind that has some, in the fixed order.</summary>
-        [System.Runtime.BypassReadyToRun]
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public void Write(Theme theme, VariationId variationId, ThemeTargetBase target)
         {
             if (target.colors.Count > 0)

@@ -71,28 +71,57 @@ public abstract partial class ThemeTargetBase
 
     /// <summary>Writes one kind's values into the properties of one target list, in list order; the values keep the row they found.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    [System.Runtime.BypassReadyToRun]
     internal static void WriteBindings<TValue>(ref VariationValues<TValue> variation, Theme.ValuesWrapper<TValue> values, List<Target> targets)
     {
         var track = values.Track;
         var registry = PropertyWrappers<TValue>.Registry;
         var comparer = values.Comparer;
+        if (track is not null)
+        {
+            foreach (var target in targets)
+                WriteAsked(registry, target, ref variation, comparer, track);
+            return;
+        }
+
         foreach (var target in targets)
         {
-            var wrapper = WritableAccessor(registry, target, ref variation, out var typeChanged);
-            if (wrapper is null)
-            {
-                if (typeChanged)
-                    LogChangedType(target.Component!, target.Property);
-                continue;
-            }
-            var component = target.Component!;
-            var value = variation.Get(target.OptionId);
-            if (track is null)
-                wrapper.Set(component, value, comparer);
-            else
-                track.Add(target, wrapper.Get(component), value);
+            if (!WroteInOneCall(registry, target, ref variation, comparer))
+                WriteAsked(registry, target, ref variation, comparer, null);
         }
+    }
+
+    // The general path asks every question itself; kept out of line so that the loop around the one-call write stays small
+    // enough for the compiler to inline the list's enumerator into it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void WriteAsked<TValue>(PropertyWrappers<TValue>.TypesInfo registry, Target target, ref VariationValues<TValue> variation, IEqualityComparer<TValue> comparer, TransitionTrack<TValue>? track)
+    {
+        var wrapper = WritableAccessor(registry, target, ref variation, out var typeChanged);
+        if (wrapper is null)
+        {
+            if (typeChanged)
+                LogChangedType(target.Component!, target.Property);
+            return;
+        }
+        var component = target.Component!;
+        var value = variation.Get(target.OptionId);
+        if (track is null)
+            wrapper.Set(component, value, comparer);
+        else
+            track.Add(target, wrapper.Get(component), value);
+    }
+
+    // A binding whose remembered accessor serves its component is written in one call, which asks the remaining questions in
+    // the same order; every other binding takes the general path below. The remembered accessor answers for the component and
+    // property questions: it was resolved for this component and property name, and the component was found alive under the
+    // current destroy count, so its destroyed flag, another cache line of the widget, is not read again.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool WroteInOneCall<TValue>(PropertyWrappers<TValue>.TypesInfo registry, Target target, ref VariationValues<TValue> variation, IEqualityComparer<TValue> comparer)
+    {
+        if (!target.Enabled || target.Owner is not null || target.OptionId == OptionId.None || !registry.TryGetPassWriter(target, out var writer))
+            return false;
+        if (writer.Write(target.Component!, ref variation, target.OptionId, comparer) == BindingState.TypeChanged)
+            LogChangedType(target.Component!, target.Property);
+        return true;
     }
 
     /// <summary>The accessor of a binding that may be written now, asking in order: active, accessor, property in use, option present, member type.</summary>
@@ -118,6 +147,7 @@ public abstract partial class ThemeTargetBase
     internal static BindingState WriteState<TValue>(PropertyWrappers<TValue>.TypesInfo registry, Target target, ref VariationValues<TValue> variation, out IWrapper<TValue>? wrapper)
     {
         wrapper = null;
+        var destroyed = EngineObject.DestroyedCount;
         var inactivity = target.Inactivity;
         if (inactivity != BindingState.Writes)
             return inactivity;
@@ -125,6 +155,7 @@ public abstract partial class ThemeTargetBase
         wrapper = registry.Resolve(target, out var validation);
         if (wrapper is null)
             return BindingState.NoAccessor;
+        target.accessorCache.ConfirmAlive(destroyed);
         if (!wrapper.Active(component))
             return BindingState.NotInUse;
         if (!variation.HasOption(target.OptionId))

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Skinvane;
 
 public abstract partial class ThemeTargetBase
@@ -27,10 +28,25 @@ public abstract partial class ThemeTargetBase
         NoteShownVersion(theme);
     }
 
-    /// <summary>Applies an announced change as <see cref="ApplyAnnounced(VariationId)"/> does, writing through the announcement's shared writes when no step of the way can differ.</summary>
-    [System.Runtime.BypassReadyToRun]
-    internal void ApplyAnnounced(Theme announcing, VariationId variationId, ref Theme.BuiltInWrites writes)
+    /// <summary>Subscribes <paramref name="handler"/> to <paramref name="theme"/>; a class that keeps every step of a switch is then reached by the announcement directly.</summary>
+    private protected void Subscribe(Theme theme, Action<VariationId> handler)
     {
+        if (keepsApplySteps)
+            theme.Subscribe(handler, this);
+        else
+            theme.OnChange += handler;
+    }
+
+    /// <summary>What the subscribed handler does, called by the announcement in its place: applies the change when this target still holds <paramref name="announcing"/>.</summary>
+    /// <remarks>
+    /// Kept out of the announcement's loop: that loop's first optimised body is compiled during the first switch, and
+    /// with this method and the seven kinds' writes inlined into it the compile took about ten milliseconds.
+    /// </remarks>
+    [System.Runtime.BypassReadyToRun]
+    internal void ReceiveAnnouncement(Theme announcing, VariationId variationId, ref Theme.BuiltInWrites writes)
+    {
+        if (!ReferenceEquals(GetTheme(), announcing) || isDestroyed)
+            return;
         if (!WritesWithoutSteps(announcing))
         {
             ApplyAnnounced(variationId);

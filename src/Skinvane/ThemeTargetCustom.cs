@@ -3,7 +3,7 @@ using Stage;
 namespace Skinvane;
 
 /// <summary>A theme target over themes of type <typeparamref name="TTheme"/>; it holds the theme and its subscription.</summary>
-public abstract class ThemeTargetCustom<TTheme> : ThemeTargetBase, IAnnouncementReceiver
+public abstract class ThemeTargetCustom<TTheme> : ThemeTargetBase
     where TTheme : Theme
 {
     /// <summary>The stored theme; may be empty.</summary>
@@ -31,7 +31,7 @@ public abstract class ThemeTargetCustom<TTheme> : ThemeTargetBase, IAnnouncement
             if (!isDestroyed)
             {
                 subscription = SubscriptionTo(value);
-                value.Subscribe(subscription, this);
+                Subscribe(value, subscription);
             }
 
             ThemeChanged(ShownVariation(value, value.ActiveVariationId));
@@ -69,20 +69,10 @@ public abstract class ThemeTargetCustom<TTheme> : ThemeTargetBase, IAnnouncement
     }
 
     // An announcement walks its subscribers as they stood when it began, so a handler checks that this target still
-    // holds the theme that calls it; the component's most-derived ThemeChanged applies the change. The theme calls
-    // Receive in the handler's place; the handler is what the subscription is removed by.
-    private Action<VariationId> SubscriptionTo(TTheme subscribed) => variationId => Receive(subscribed, variationId);
-
-    [System.Runtime.BypassReadyToRun]
-    void IAnnouncementReceiver.Receive(Skinvane.Theme source, VariationId variationId, ref Skinvane.Theme.BuiltInWrites writes)
+    // holds the theme that calls it; the component's most-derived ThemeChanged applies the change.
+    private Action<VariationId> SubscriptionTo(TTheme subscribed) => variationId =>
     {
-        if (ReferenceEquals(theme, source) && !isDestroyed)
-            ApplyAnnounced(source, variationId, ref writes);
-    }
-
-    private void Receive(TTheme source, VariationId variationId)
-    {
-        if (ReferenceEquals(theme, source) && !isDestroyed)
+        if (ReferenceEquals(theme, subscribed) && !isDestroyed)
             ApplyAnnounced(variationId);
-    }
+    };
 }

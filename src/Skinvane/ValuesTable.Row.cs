@@ -16,8 +16,8 @@ public partial class ValuesTable<TValue>
         private const byte Stored = 2;
 
         private readonly VariationId variation;
-        private byte[] states = [];
-        private TValue[] slots = [];
+        // One array of option state and value, so that a read finds both behind one bounds check.
+        private Slot[] slots = [];
         private bool valuesRead;
 
         /// <summary>Creates an empty row for <paramref name="variation"/>; it answers for no version until laid out.</summary>
@@ -46,7 +46,13 @@ public partial class ValuesTable<TValue>
         }
 
         /// <summary>Whether the table has an option with the identifier.</summary>
-        public bool HasOption(OptionId optionId) => (uint)optionId.Id < (uint)states.Length && states[optionId.Id] != Unlisted;
+        public bool HasOption(OptionId optionId)
+        {
+            // Locals let the compiler drop the second bounds check.
+            var listed = slots;
+            var id = optionId.Id;
+            return (uint)id < (uint)listed.Length && listed[id].State != Unlisted;
+        }
 
         /// <summary>Whether the table has the option, and its stored value for the variation when it has one.</summary>
         /// <remarks>The first read fills the table's lookup cache, as the table's own first read does; the row then follows it.</remarks>
@@ -58,9 +64,40 @@ public partial class ValuesTable<TValue>
             value = default;
             if (!HasOption(optionId))
                 return false;
-            stored = states[optionId.Id] == Stored;
-            value = slots[optionId.Id];
+            ref readonly var slot = ref slots[optionId.Id];
+            stored = slot.State == Stored;
+            value = slot.Value;
             return true;
+        }
+
+        /// <summary>Whether the table has the option, and its stored value for the variation when it has one, in a row whose values have been read.</summary>
+        public bool TryGetListed(OptionId optionId, out bool stored, [MaybeNull] out TValue value)
+        {
+            var listed = slots;
+            var id = optionId.Id;
+            if ((uint)id >= (uint)listed.Length || listed[id].State == Unlisted)
+            {
+                stored = false;
+                value = default;
+                return false;
+            }
+
+            ref readonly var slot = ref listed[id];
+            stored = slot.State == Stored;
+            value = slot.Value;
+            return true;
+        }
+
+        /// <summary>The stored value for the variation of an option <see cref="HasOption"/> has confirmed; false when it has none.</summary>
+        /// <remarks>The first read fills the table's lookup cache, as in <see cref="TryGetValue"/>.</remarks>
+        public bool TryGetStored(ValuesTable<TValue> table, OptionId optionId, [MaybeNullWhen(false)] out TValue value)
+        {
+            if (!valuesRead)
+                ReadValues(table);
+            var id = optionId.Id;
+            ref readonly var slot = ref slots[id];
+            value = slot.Value;
+            return slot.State == Stored;
         }
 
         private bool TryLayOut(List<Option> current)
@@ -75,19 +112,13 @@ public partial class ValuesTable<TValue>
 
             if (highest >= current.Count + SpareSlots)
                 return false;
-            if (states.Length <= highest)
-            {
-                states = new byte[highest + 1];
-                slots = new TValue[highest + 1];
-            }
+            if (slots.Length <= highest)
+                slots = new Slot[highest + 1];
             else
-            {
-                Array.Clear(states);
                 Array.Clear(slots);
-            }
 
             foreach (var option in current)
-                states[option.Id.Id] = Listed;
+                slots[option.Id.Id].State = Listed;
             return true;
         }
 
@@ -98,20 +129,24 @@ public partial class ValuesTable<TValue>
             var map = table.Map;
             var theme = table.owner;
             var inherits = theme is not null && theme.BaseOf(variation) != VariationId.None;
-            for (var id = 0; id < states.Length; id++)
+            for (var id = 0; id < slots.Length; id++)
             {
-                if (states[id] == Unlisted)
+                if (slots[id].State == Unlisted)
                     continue;
                 // A derived look's row holds what it inherits too, so that a switch to it reads exactly what a switch to a plain look reads.
                 var found = inherits
                     ? table.TryGetShown(theme!, variation, new OptionId(id), out _, out var value)
                     : map.TryGetValue(new ValueKey(variation, new OptionId(id)), out value);
                 if (found)
-                {
-                    states[id] = Stored;
-                    slots[id] = value!;
-                }
+                    slots[id] = new Slot(value!, Stored);
             }
+        }
+
+        // An option's state in the row and, once stored, its value.
+        private struct Slot(TValue value, byte state)
+        {
+            public TValue Value = value;
+            public byte State = state;
         }
     }
 }

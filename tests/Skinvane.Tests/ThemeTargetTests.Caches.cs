@@ -90,6 +90,49 @@ public sealed partial class ThemeTargetTests
         Assert.Equal(expected, (probe.Tint, probe.Other, other.Tint));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_widget_binding_given_a_component_of_another_type_is_resolved_again_by_the_next_switch(bool served)
+    {
+        var target = scene.AddTarget<ThemeTarget>();
+        var image = scene.AddWidget<Image>("Image");
+        ThemedScene.Bind(target, nameof(Theme.Colors), image, "color", scene.Option(scene.Theme.Colors, LightColor, DarkColor));
+        target.Init();
+        var text = scene.AddWidget<Text>("Text");
+        var probe = scene.AddWidget<AccessorProbe>("Probe");
+
+        target.Colors[0].Component = served ? text : probe;
+        scene.Theme.ActiveVariationId = ThemeFixture.Dark;
+
+        Assert.Equal((LightColor, served ? DarkColor : Color.white), (image.color, text.color));
+        Assert.Equal((Color.white, Color.white, Color.white), (probe.Tint, probe.Other, probe.ByAccessor));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_widget_destroyed_after_a_pass_is_skipped_by_the_next_switch(bool byAnEarlierWrite)
+    {
+        var target = scene.AddTarget<ThemeTarget>();
+        var first = scene.AddWidget<ThemeEditingProbe>("First");
+        var destroyed = scene.AddWidget<Image>("Destroyed");
+        var kept = scene.AddWidget<Image>("Kept");
+        var option = scene.Option(scene.Theme.Colors, LightColor, DarkColor);
+        ThemedScene.Bind(target, nameof(Theme.Colors), first, nameof(ThemeEditingProbe.Tint), option);
+        ThemedScene.Bind(target, nameof(Theme.Colors), destroyed, "color", option);
+        ThemedScene.Bind(target, nameof(Theme.Colors), kept, "color", option);
+        target.Init();
+
+        if (byAnEarlierWrite)
+            first.Written = _ => EngineObject.Destroy(destroyed);
+        else
+            EngineObject.Destroy(destroyed);
+        scene.Theme.ActiveVariationId = ThemeFixture.Dark;
+
+        Assert.Equal((DarkColor, LightColor, DarkColor), (first.Tint, destroyed.color, kept.color));
+    }
+
     [Fact]
     public void An_owner_given_up_and_a_binding_enabled_again_are_written_by_the_next_switch()
     {

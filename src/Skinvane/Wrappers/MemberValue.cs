@@ -16,6 +16,9 @@ internal static class MemberValue
         return component => read(component) is { } value ? value.GetType() == typeof(TValue) : declaredIsExact;
     }
 
+    /// <summary>Whether the test <see cref="IsExactly"/> makes for a member of <paramref name="memberType"/> answers true for every component.</summary>
+    public static bool AlwaysExactly<TValue>(Type memberType) => memberType == typeof(TValue) && IsFixedType(memberType);
+
     /// <summary>The value as a <typeparamref name="TValue"/>: nothing stays nothing for reference kinds; anything else of the wrong type is a conversion error.</summary>
     /// <exception cref="InvalidCastException">The value cannot be a <typeparamref name="TValue"/>.</exception>
     public static TValue? Convert<TValue>(object? value, MemberInfo member)

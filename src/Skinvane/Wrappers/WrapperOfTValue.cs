@@ -1,12 +1,13 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using Skinvane.Inspection;
 using Stage;
 
 namespace Skinvane.Wrappers;
 
 /// <summary>An accessor for a public field or property of a component type, found and used by reflection.</summary>
 /// <remarks>Creating one records its declaring type and member name in <see cref="ReflectionWrappersRegistry"/>.</remarks>
-public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation
+public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation, IPassWriter<TValue>
 {
     private const DynamicallyAccessedMemberTypes BindableMembers = DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicProperties;
 
@@ -14,6 +15,13 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation
 
     private readonly Getter get;
     private readonly Setter set;
+
+    // Functions generated code registered for the member, called directly so that a read or write is one call; null without them.
+    private readonly TypedGetter<TValue>? typedGet;
+    private readonly TypedSetter<TValue>? typedSet;
+
+    // The member's declared type is exactly the kind's and fixed, so the type test cannot fail and the pass need not call it.
+    private readonly bool typeAlwaysHolds;
 
     /// <summary>Reads the member on a component.</summary>
     public delegate TValue? Getter(Component component);
@@ -30,8 +38,9 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation
         Name = field.Name;
         ReflectionWrappersRegistry.Add(Type, Name);
         IsValidType = MemberValue.IsExactly<TValue>(field.FieldType, field.GetValue);
-        get = CompiledMember.Getter<TValue>(field, component => MemberValue.Convert<TValue>(field.GetValue(component), field));
-        set = CompiledMember.Setter<TValue>(field, (component, value) => field.SetValue(component, value));
+        typeAlwaysHolds = MemberValue.AlwaysExactly<TValue>(field.FieldType);
+        get = CompiledMember.Getter<TValue>(field, component => MemberValue.Convert<TValue>(field.GetValue(component), field), out typedGet);
+        set = CompiledMember.Setter<TValue>(field, (component, value) => field.SetValue(component, value), out typedSet);
     }
 
     /// <summary>Creates an accessor for a property, read and written through its getter and setter without index arguments.</summary>
@@ -43,8 +52,9 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation
         Name = property.Name;
         ReflectionWrappersRegistry.Add(Type, Name);
         IsValidType = MemberValue.IsExactly<TValue>(property.PropertyType, component => Read(property, component));
-        get = CompiledMember.Getter<TValue>(property, component => MemberValue.Convert<TValue>(Read(property, component), property));
-        set = CompiledMember.Setter<TValue>(property, (component, value) => property.SetValue(component, value, BindingFlags.DoNotWrapExceptions, null, null, null));
+        typeAlwaysHolds = MemberValue.AlwaysExactly<TValue>(property.PropertyType);
+        get = CompiledMember.Getter<TValue>(property, component => MemberValue.Convert<TValue>(Read(property, component), property), out typedGet);
+        set = CompiledMember.Setter<TValue>(property, (component, value) => property.SetValue(component, value, BindingFlags.DoNotWrapExceptions, null, null, null), out typedSet);
     }
 
     /// <summary>The type that declares the member, possibly a base of the component type it was looked up on.</summary>
@@ -73,19 +83,33 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation
 
     /// <summary>The member's current value on <paramref name="component"/>.</summary>
     /// <exception cref="InvalidCastException">The value is not a <typeparamref name="TValue"/>.</exception>
-    public TValue? Get(Component component) => get(component);
+    public TValue? Get(Component component) => typedGet is not null && typedGet(component, out var value) ? value : get(component);
 
     /// <summary>Reads the member and writes <paramref name="value"/> only when <paramref name="comparer"/> finds them different; true when it wrote.</summary>
     public bool Set(Component component, TValue? value, IEqualityComparer<TValue> comparer)
     {
-        if (comparer.Equals(get(component), value))
+        if (comparer.Equals(Get(component), value))
             return false;
-        set(component, value);
+        if (typedSet is null || !typedSet(component, value))
+            set(component, value);
         return true;
     }
 
     /// <summary>True for every component.</summary>
     public bool Active(Component component) => true;
+
+    // The member's functions take any component: one of another type goes to reflection, which fails as it would anyway.
+    bool IPassWriter<TValue>.Serves(Component component) => true;
+
+    BindingState IPassWriter<TValue>.Write(Component component, ref VariationValues<TValue> variation, OptionId optionId, IEqualityComparer<TValue> comparer)
+    {
+        if (!variation.HasOption(optionId))
+            return BindingState.OptionDeleted;
+        if (!typeAlwaysHolds && !IsValidType(component))
+            return BindingState.TypeChanged;
+        Set(component, variation.Get(optionId), comparer);
+        return BindingState.Writes;
+    }
 
     /// <summary>True for every component unless overridden.</summary>
     public virtual bool ShouldAttachValue(Component component) => true;

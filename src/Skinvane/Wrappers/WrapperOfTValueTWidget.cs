@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
+using Skinvane.Inspection;
 using Stage;
 
 namespace Skinvane.Wrappers;
 
 /// <summary>The base of accessors written for one widget type: subclasses read and write a <typeparamref name="TWidget"/>, the base skips equal values.</summary>
-public abstract class Wrapper<TValue, TWidget> : IWrapper<TValue>
+public abstract class Wrapper<TValue, TWidget> : IWrapper<TValue>, IPassWriter<TValue>
     where TWidget : Component
 {
     /// <summary>Creates an accessor; the subclass sets <see cref="Name"/>.</summary>
@@ -33,6 +35,22 @@ public abstract class Wrapper<TValue, TWidget> : IWrapper<TValue>
             return false;
         Set(widget, value);
         return true;
+    }
+
+    // A subclass that also checks its member's type leaves that question to the pass's general path.
+    bool IPassWriter<TValue>.Serves(Component component) => component is TWidget && this is not IWrapperValidation;
+
+    BindingState IPassWriter<TValue>.Write(Component component, ref VariationValues<TValue> variation, OptionId optionId, IEqualityComparer<TValue> comparer)
+    {
+        // Serves has proven this component a TWidget, and an object's type never changes.
+        var widget = Unsafe.As<TWidget>(component);
+        if (!Active(widget))
+            return BindingState.NotInUse;
+        if (!variation.TryGet(optionId, out var value))
+            return BindingState.OptionDeleted;
+        if (!comparer.Equals(Get(widget), value))
+            Set(widget, value);
+        return BindingState.Writes;
     }
 
     /// <summary>False for a component that is not a <typeparamref name="TWidget"/>, otherwise the widget's own answer.</summary>

@@ -5,6 +5,7 @@ namespace Stage;
 public abstract class EngineObject
 {
     private static int lastInstanceId;
+    private static int destroyedCount;
     private string objectName = string.Empty;
 
     /// <summary>Creates an object with a new instance id.</summary>
@@ -30,12 +31,17 @@ public abstract class EngineObject
     public static bool IsAlive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] EngineObject? obj) =>
         obj is not null && !obj.isDestroyed;
 
+    /// <summary>How many objects the process has destroyed so far; while it stays the same, an object found alive is still alive.</summary>
+    /// <remarks>A cache can note it beside an object it found alive instead of asking <see cref="IsAlive"/> again.</remarks>
+    public static int DestroyedCount => destroyedCount;
+
     /// <summary>Destroys the object at once; destroy hooks run inside this call. Absent objects are ignored.</summary>
     public static void Destroy(EngineObject? obj)
     {
         if (!IsAlive(obj))
             return;
         obj.isDestroyed = true;
+        Interlocked.Increment(ref destroyedCount);
         obj.OnDestroyed();
     }
 

@@ -50,6 +50,22 @@ public class EngineObjectTests : SceneFixture
     }
 
     [Fact]
+    public void DestroyedCount_grows_once_per_object_destroyed()
+    {
+        var first = TextAsset.Create("x");
+        var second = TextAsset.Create("y");
+        var before = EngineObject.DestroyedCount;
+
+        EngineObject.Destroy(first);
+        EngineObject.Destroy(first);
+        EngineObject.Destroy(null);
+        var afterOne = EngineObject.DestroyedCount;
+        EngineObject.Destroy(second);
+
+        Assert.Equal((before + 1, before + 2), (afterOne, EngineObject.DestroyedCount));
+    }
+
+    [Fact]
     public void A_null_name_is_stored_as_empty()
     {
         var asset = TextAsset.Create("x", name: "Version");
