@@ -48,6 +48,23 @@ public sealed partial class ThemeTargetTests
     }
 
     [Fact]
+    public void Every_target_of_a_long_list_of_subscribers_is_written_once_by_a_switch()
+    {
+        var option = scene.Option(scene.Theme.Colors, LightColor, DarkColor);
+        var widgets = Enumerable.Range(0, 150).Select(_ => scene.AddWidget<ProbeWidget>()).ToArray();
+        foreach (var widget in widgets)
+        {
+            var target = scene.AddTarget<ThemeTarget>(widget.sceneObject);
+            ThemedScene.Bind(target, nameof(Theme.Colors), widget, nameof(ProbeWidget.Tint), option);
+            target.Init();
+        }
+
+        scene.Theme.ActiveVariationId = ThemeFixture.Dark;
+
+        Assert.All(widgets, widget => Assert.Equal((2, DarkColor), (widget.TintWrites, widget.Tint)));
+    }
+
+    [Fact]
     public void A_target_class_that_overrides_a_step_of_the_switch_is_still_called_through_it()
     {
         var (plain, plainImage) = ColouredImage<ThemeTarget>();
