@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 namespace Skinvane;
 
 public abstract partial class ThemeTargetBase
@@ -38,10 +37,7 @@ public abstract partial class ThemeTargetBase
     }
 
     /// <summary>What the subscribed handler does, called by the announcement in its place: applies the change when this target still holds <paramref name="announcing"/>.</summary>
-    /// <remarks>
-    /// Kept out of the announcement's loop: that loop's first optimised body is compiled during the first switch, and
-    /// with this method and the seven kinds' writes inlined into it the compile took about ten milliseconds.
-    /// </remarks>
+    /// <remarks>Left out of precompiled code, so that the walk that inlines it is optimised from a profile of its own first runs.</remarks>
     [System.Runtime.BypassReadyToRun]
     internal void ReceiveAnnouncement(Theme announcing, VariationId variationId, ref Theme.BuiltInWrites writes)
     {
