@@ -7,23 +7,26 @@ namespace Skinvane;
 /// Adding and removing follow a multicast delegate exactly: a delegate with several callbacks adds them in order,
 /// and removing takes away the last occurrence of the removed callbacks. An announcement walks the list as it stood
 /// when the walk began; a list being walked is copied before it changes, so a change made during an announcement
-/// takes effect from the next one.
+/// takes effect from the next one. A theme target can be added as a receiver of its own, which keeps its slot itself.
 /// </remarks>
 internal sealed class ChangeSubscribers<T>
 {
+    // A receiver's slot holds this callback, which the walk never calls: it calls the receiver instead.
+    private static readonly Action<T> CallsReceiver = _ => { };
+
     // Removed callbacks leave an empty slot until more than half of the slots are empty.
     private Action<T>?[] slots = [];
 
     // For each slot, the platform object the callback belongs to, read once when it is added.
     private EngineObject?[] owners = [];
 
-    // For each slot, the theme target a walk calls directly instead of the callback, when one was given.
+    // For each slot, the theme target a walk calls directly instead of the callback, when one was added.
     private ThemeTargetBase?[] receivers = [];
 
     // For each slot, the slot of the previous occurrence of an equal callback, or -1.
     private int[] previousEqual = [];
 
-    // The last occurrence of each subscribed callback, which is the one a removal takes.
+    // The last occurrence of each subscribed callback, which is the one a removal takes; receivers keep their own slot.
     private readonly Dictionary<Action<T>, int> lastSlot = [];
 
     private int used;
@@ -45,11 +48,23 @@ internal sealed class ChangeSubscribers<T>
             Append(single, null);
     }
 
-    /// <summary>Adds a single callback whose walk calls <paramref name="receiver"/> instead; removing the callback removes both.</summary>
-    public void Add(Action<T> callback, ThemeTargetBase receiver)
+    /// <summary>Appends <paramref name="receiver"/>, which a walk calls directly; the receiver keeps its slot until <see cref="Remove(ThemeTargetBase)"/>.</summary>
+    public void Add(ThemeTargetBase receiver)
     {
         PrepareChange(1);
-        Append(callback, receiver);
+        receiver.subscriberSlot = used;
+        Append(CallsReceiver, receiver);
+    }
+
+    /// <summary>Removes <paramref name="receiver"/>, added by <see cref="Add(ThemeTargetBase)"/>; nothing when it is not in the list.</summary>
+    public void Remove(ThemeTargetBase receiver)
+    {
+        var slot = receiver.subscriberSlot;
+        if (slot < 0 || slot >= used || !ReferenceEquals(receivers[slot], receiver))
+            return;
+        PrepareChange(0);
+        Clear(slot);
+        CompactWhenSparse();
     }
 
     /// <summary>Removes the last occurrence of the callbacks of <paramref name="callback"/>, as a run in that order; nothing when there is none.</summary>
@@ -98,12 +113,31 @@ internal sealed class ChangeSubscribers<T>
         slots[used] = single;
         owners[used] = single.Target as EngineObject;
         receivers[used] = receiver;
-        previousEqual[used] = lastSlot.TryGetValue(single, out var previous) ? previous : -1;
-        lastSlot[single] = used;
+        previousEqual[used] = receiver is null ? LinkLast(single, used) : -1;
         used++;
     }
 
+    // Makes the slot the callback's last occurrence and answers the one before it, or -1.
+    private int LinkLast(Action<T> callback, int slot)
+    {
+        var previous = lastSlot.TryGetValue(callback, out var last) ? last : -1;
+        lastSlot[callback] = slot;
+        return previous;
+    }
+
     private void Clear(int slot)
+    {
+        if (receivers[slot] is { } receiver)
+            receiver.subscriberSlot = -1;
+        else
+            UnlinkLast(slot);
+        slots[slot] = null;
+        owners[slot] = null;
+        receivers[slot] = null;
+        empty++;
+    }
+
+    private void UnlinkLast(int slot)
     {
         var callback = slots[slot]!;
         var previous = previousEqual[slot];
@@ -111,10 +145,6 @@ internal sealed class ChangeSubscribers<T>
             lastSlot[callback] = previous;
         else
             lastSlot.Remove(callback);
-        slots[slot] = null;
-        owners[slot] = null;
-        receivers[slot] = null;
-        empty++;
     }
 
     // Finds the run among the live callbacks from the end, as removing from a multicast delegate does.
@@ -202,7 +232,13 @@ internal sealed class ChangeSubscribers<T>
         Array.Clear(receivers, kept, used - kept);
         used = kept;
         for (var i = 0; i < used; i++)
-            lastSlot[slots[i]!] = i;
+        {
+            if (receivers[i] is { } receiver)
+                receiver.subscriberSlot = i;
+            else
+                lastSlot[slots[i]!] = i;
+        }
+
         empty = 0;
     }
 

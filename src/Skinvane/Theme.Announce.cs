@@ -36,9 +36,11 @@ public partial class Theme
         remove => subscribers.Remove(value);
     }
 
-    /// <summary>Subscribes <paramref name="handler"/> as <see cref="OnChange"/> does, but announcements call <paramref name="receiver"/> in its place.</summary>
-    /// <remarks>Removing <paramref name="handler"/> from <see cref="OnChange"/> removes the receiver with it.</remarks>
-    internal void Subscribe(Action<VariationId> handler, ThemeTargetBase receiver) => subscribers.Add(handler, receiver);
+    /// <summary>Subscribes <paramref name="receiver"/> after the subscribers of <see cref="OnChange"/> so far; announcements call it directly.</summary>
+    internal void Subscribe(ThemeTargetBase receiver) => subscribers.Add(receiver);
+
+    /// <summary>Removes <paramref name="receiver"/>, subscribed by <see cref="Subscribe"/>; nothing when it is not subscribed here.</summary>
+    internal void Unsubscribe(ThemeTargetBase receiver) => subscribers.Remove(receiver);
 
     /// <summary>Holds announcements back until <see cref="EndUpdate"/>, which then announces once if anything changed.</summary>
     /// <remarks>Batches do not nest: the first <see cref="EndUpdate"/> closes the batch.</remarks>

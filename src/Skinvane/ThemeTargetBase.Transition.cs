@@ -27,15 +27,6 @@ public abstract partial class ThemeTargetBase
         NoteShownVersion(theme);
     }
 
-    /// <summary>Subscribes <paramref name="handler"/> to <paramref name="theme"/>; a class that keeps every step of a switch is then reached by the announcement directly.</summary>
-    private protected void Subscribe(Theme theme, Action<VariationId> handler)
-    {
-        if (keepsApplySteps)
-            theme.Subscribe(handler, this);
-        else
-            theme.OnChange += handler;
-    }
-
     /// <summary>What the subscribed handler does, called by the announcement in its place: applies the change when this target still holds <paramref name="announcing"/>.</summary>
     /// <remarks>Left out of precompiled code, so that the walk that inlines it is optimised from a profile of its own first runs.</remarks>
     [System.Runtime.BypassReadyToRun]

@@ -10,7 +10,7 @@ public abstract class ThemeTargetCustom<TTheme> : ThemeTargetBase
     [SerializeField]
     protected TTheme? theme;
 
-    // The handler subscribed to the theme now; each one knows its theme, see SubscriptionTo.
+    // The handler subscribed to the theme now, when the target is not reached directly; each one knows its theme, see SubscriptionTo.
     private Action<VariationId>? subscription;
 
     /// <summary>The current theme; assigning moves the subscription to the new theme and applies its active variation.</summary>
@@ -28,10 +28,10 @@ public abstract class ThemeTargetCustom<TTheme> : ThemeTargetBase
             theme = value;
             if (!EngineObject.IsAlive(value))
                 return;
-            if (!isDestroyed)
+            if (!isDestroyed && !SubscribeDirectly(value))
             {
                 subscription = SubscriptionTo(value);
-                Subscribe(value, subscription);
+                value.OnChange += subscription;
             }
 
             ThemeChanged(ShownVariation(value, value.ActiveVariationId));
@@ -61,6 +61,7 @@ public abstract class ThemeTargetCustom<TTheme> : ThemeTargetBase
     // variation ids would then be applied with the values of whichever theme this target holds by then.
     private void Unsubscribe()
     {
+        UnsubscribeDirectly();
         if (theme is null)
             return;
         theme.OnChange -= subscription;
@@ -69,7 +70,8 @@ public abstract class ThemeTargetCustom<TTheme> : ThemeTargetBase
     }
 
     // An announcement walks its subscribers as they stood when it began, so a handler checks that this target still
-    // holds the theme that calls it; the component's most-derived ThemeChanged applies the change.
+    // holds the theme that calls it; the component's most-derived ThemeChanged applies the change. A target reached
+    // directly makes the same check in ReceiveAnnouncement.
     private Action<VariationId> SubscriptionTo(TTheme subscribed) => variationId =>
     {
         if (ReferenceEquals(theme, subscribed) && !isDestroyed)
