@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Times the first apply of a fresh scene of 10,000 mixed bindings (a target each), the first switch after it and the
-# steady switch, in fresh processes: compiled at run time (the libraries as IL, and precompiled with
-# -p:SkinvaneReadyToRun=true) and published ahead of time, 5 runs of each, interleaved.
+# steady switch, in fresh processes: compiled at run time (the libraries as a Release build makes them by default,
+# precompiled with -p:SkinvaneReadyToRun=true and as IL with -p:SkinvaneReadyToRun=false) and published ahead of time,
+# 5 runs of each, interleaved.
 # With a git ref, the same is done for that commit (with this tree's benchmark sources) in the same rounds.
 # Usage: bench/first-switch.sh [git-ref] [runs]
 set -euo pipefail
@@ -27,12 +28,14 @@ for side in "${sides[@]}"; do
   project=${trees[$side]}/bench/Skinvane.Benchmarks
   dotnet build "$project" -c Release -o "$out/$side-jit" >/dev/null
   dotnet build "$project" -c Release -p:SkinvaneReadyToRun=true -o "$out/$side-r2r" >/dev/null
+  dotnet build "$project" -c Release -p:SkinvaneReadyToRun=false -o "$out/$side-il" >/dev/null
   dotnet publish "$project" -c Release -r "$rid" -p:PublishAot=true -p:TreatWarningsAsErrors=false -o "$out/$side-aot" >/dev/null
 done
 for ((i = 0; i < runs; i++)); do
   for side in "${sides[@]}"; do
     echo "$side jit: $(dotnet "$out/$side-jit/Skinvane.Benchmarks.dll" --first-switch)"
     echo "$side jit, precompiled libraries: $(dotnet "$out/$side-r2r/Skinvane.Benchmarks.dll" --first-switch)"
+    echo "$side jit, libraries as IL: $(dotnet "$out/$side-il/Skinvane.Benchmarks.dll" --first-switch)"
     echo "$side aot: $("$out/$side-aot/Skinvane.Benchmarks" --first-switch)"
   done
 done

@@ -15,6 +15,7 @@ internal struct KindWrites<TValue>
     private VariationValues<TValue> variation;
 
     /// <summary>Writes <paramref name="targets"/> with the values of <paramref name="id"/> in <paramref name="current"/>, the kind's table of <paramref name="theme"/>.</summary>
+    [System.Runtime.BypassReadyToRun]
     public void Write(ThemeKind<Theme, ThemeTargetBase, TValue> kind, Theme theme, ValuesTable<TValue> current, VariationId id, List<Target> targets)
     {
         if (!Holds(theme, current, id))

@@ -95,6 +95,7 @@ public partial class Theme
             ThrowFailures(announcement.Failures);
     }
 
+    [System.Runtime.BypassReadyToRun]
     private void AnnounceRun(ref Announcement announcement, int start, int end)
     {
         var (number, walked, owners, receivers, variationId) = (announcement.Number, announcement.Walked, announcement.Owners, announcement.Receivers, announcement.VariationId);

@@ -19,6 +19,7 @@ public partial class Theme
 
         /// <summary>Writes <paramref name="target"/>'s bindings of every built-in kind that has some, in the fixed order.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        [System.Runtime.BypassReadyToRun]
         public void Write(Theme theme, VariationId variationId, ThemeTargetBase target)
         {
             if (target.colors.Count > 0)

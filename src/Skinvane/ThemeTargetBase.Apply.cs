@@ -71,6 +71,7 @@ public abstract partial class ThemeTargetBase
 
     /// <summary>Writes one kind's values into the properties of one target list, in list order; the values keep the row they found.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    [System.Runtime.BypassReadyToRun]
     internal static void WriteBindings<TValue>(ref VariationValues<TValue> variation, Theme.ValuesWrapper<TValue> values, List<Target> targets)
     {
         var track = values.Track;
@@ -115,6 +116,7 @@ public abstract partial class ThemeTargetBase
     // property questions: it was resolved for this component and property name, and the component was found alive under the
     // current destroy count, so its destroyed flag, another cache line of the widget, is not read again.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    [System.Runtime.BypassReadyToRun]
     private static bool WroteInOneCall<TValue>(PropertyWrappers<TValue>.TypesInfo registry, Target target, ref VariationValues<TValue> variation, IEqualityComparer<TValue> comparer)
     {
         if (!target.Enabled || target.Owner is not null || target.OptionId == OptionId.None || !registry.TryGetPassWriter(target, out var writer))

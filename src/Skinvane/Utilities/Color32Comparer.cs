@@ -14,13 +14,16 @@ public sealed class Color32Comparer : IEqualityComparer<Color>
     public static Color32Comparer Instance => StaticFields.Instance.Color32ComparerInstance;
 
     /// <summary>Whether all four quantised channel bytes are equal.</summary>
+    [System.Runtime.BypassReadyToRun]
     public bool Equals(Color x, Color y) => Quantise(x) == Quantise(y);
 
     /// <summary>A hash of the four quantised channel bytes, equal for colours that compare equal.</summary>
     public int GetHashCode(Color obj) => Quantise(obj);
 
+    [System.Runtime.BypassReadyToRun]
     private static int Quantise(Color color) =>
         Channel(color.r) | (Channel(color.g) << 8) | (Channel(color.b) << 16) | (Channel(color.a) << 24);
 
+    [System.Runtime.BypassReadyToRun]
     private static int Channel(float value) => FloatMath.RoundToInt(Math.Clamp(value, 0f, 1f) * 255f);
 }

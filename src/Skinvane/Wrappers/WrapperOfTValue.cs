@@ -101,6 +101,7 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation, IPassWriter
     // The member's functions take any component: one of another type goes to reflection, which fails as it would anyway.
     bool IPassWriter<TValue>.Serves(Component component) => true;
 
+    [System.Runtime.BypassReadyToRun]
     BindingState IPassWriter<TValue>.Write(Component component, ref VariationValues<TValue> variation, OptionId optionId, IEqualityComparer<TValue> comparer)
     {
         if (!variation.HasOption(optionId))

@@ -40,6 +40,7 @@ public abstract class Wrapper<TValue, TWidget> : IWrapper<TValue>, IPassWriter<T
     // A subclass that also checks its member's type leaves that question to the pass's general path.
     bool IPassWriter<TValue>.Serves(Component component) => component is TWidget && this is not IWrapperValidation;
 
+    [System.Runtime.BypassReadyToRun]
     BindingState IPassWriter<TValue>.Write(Component component, ref VariationValues<TValue> variation, OptionId optionId, IEqualityComparer<TValue> comparer)
     {
         // Serves has proven this component a TWidget, and an object's type never changes.
