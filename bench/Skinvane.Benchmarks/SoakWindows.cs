@@ -9,7 +9,7 @@ internal sealed class SoakWindows
     // Far more than a window holds at the shortest switch seen, so that recording never allocates.
     private const int Capacity = 1 << 20;
 
-    // Switches may grow by this much from the first window to the last before the soak calls it a drift.
+    // Switches may grow by this much from the first half of the run to the second before the soak calls it a drift.
     private const double AllowedDrift = 1.10;
 
     private readonly double[] switches = new double[Capacity];
@@ -19,11 +19,11 @@ internal sealed class SoakWindows
     private int frameCount;
     private long bytes;
     private int churned;
-    private double firstMedian;
-    private double lastMedian;
+    private readonly List<double> windowMedians = [];
     private long firstHeap;
     private long lastHeap;
     private long bytesAfterFirst;
+    private (int Gen0, int Gen1, int Gen2) collectionsAtStart = Collections();
 
     /// <summary>When the current window began, from the soak's start.</summary>
     public TimeSpan WindowStart { get; private set; }
@@ -43,29 +43,30 @@ internal sealed class SoakWindows
     /// <summary>Closes the window at <paramref name="now"/>: prints its line and starts the next.</summary>
     public void EndWindow(TimeSpan now)
     {
+        var collections = Collections();
         var heap = GC.GetTotalMemory(forceFullCollection: true);
         var (switchMedian, switchMax) = Spread(switches, switchCount);
         var line = string.Format(CultureInfo.InvariantCulture,
-            "{0,4:F0}-{1,4:F0} s: {2} switches, median {3:F3} ms, max {4:F3} ms; {5} frames, median {6:F3} ms; {7} bytes in switches and frames; {8} targets replaced; heap {9:F1} MB after a full collection; collections {10}/{11}/{12}",
+            "{0,4:F0}-{1,4:F0} s: {2} switches, median {3:F3} ms, max {4:F3} ms; {5} frames, median {6:F3} ms; {7} bytes in switches and frames; {8} targets replaced; heap {9:F1} MB after a full collection; collections of generations 0/1/2 during the window {10}/{11}/{12}",
             WindowStart.TotalSeconds, now.TotalSeconds, switchCount, switchMedian, switchMax, frameCount,
-            Spread(frames, frameCount).Median, bytes, churned, heap / 1e6, GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+            Spread(frames, frameCount).Median, bytes, churned, heap / 1e6, collections.Gen0 - collectionsAtStart.Gen0, collections.Gen1 - collectionsAtStart.Gen1, collections.Gen2 - collectionsAtStart.Gen2);
         Console.WriteLine(line);
         if (lines.Count == 0)
-        {
-            firstMedian = switchMedian;
             firstHeap = heap;
-        }
         else
             bytesAfterFirst += bytes;
 
         lines.Add(line);
-        lastMedian = switchMedian;
+        windowMedians.Add(switchMedian);
         lastHeap = heap;
         WindowStart = now;
+        // The soak's own full collection above is not the run's.
+        collectionsAtStart = Collections();
         (switchCount, frameCount, bytes, churned) = (0, 0, 0, 0);
     }
 
-    /// <summary>Prints whether switches and frames allocated nothing after the first window, and how the median switch and the kept heap moved from the first window to the last.</summary>
+    /// <summary>Prints whether switches and frames allocated nothing after the first window, how the median switch moved from the first half of the windows to the second, and how the kept heap moved from the first window to the last.</summary>
+    /// <remarks>Each half is represented by its quickest window: other work on the machine only ever adds time.</remarks>
     public void PrintVerdict()
     {
         if (lines.Count < 2)
@@ -74,11 +75,16 @@ internal sealed class SoakWindows
             return;
         }
 
-        var drift = lastMedian / firstMedian;
+        var half = windowMedians.Count / 2;
+        var early = windowMedians.Take(half).Min();
+        var late = windowMedians.Skip(half).Min();
+        var drift = late / early;
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-            "Soak verdict over {0} windows: {1} bytes allocated by switches and frames after the first window; median switch {2:F3} -> {3:F3} ms ({4:F2}x, {5}); heap after a full collection {6:F1} -> {7:F1} MB",
-            lines.Count, bytesAfterFirst, firstMedian, lastMedian, drift, drift <= AllowedDrift ? "flat" : "drifted", firstHeap / 1e6, lastHeap / 1e6));
+            "Soak verdict over {0} windows: {1} bytes allocated by switches and frames after the first window; quickest window's median switch, first half -> second half, {2:F3} -> {3:F3} ms ({4:F2}x, {5}); heap after a full collection {6:F1} -> {7:F1} MB",
+            lines.Count, bytesAfterFirst, early, late, drift, drift <= AllowedDrift ? "flat" : "drifted", firstHeap / 1e6, lastHeap / 1e6));
     }
+
+    private static (int Gen0, int Gen1, int Gen2) Collections() => (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
 
     private double End((long Ticks, long Bytes) start)
     {
