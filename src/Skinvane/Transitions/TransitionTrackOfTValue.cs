@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Skinvane.Inspection;
 using Skinvane.Wrappers;
 
 namespace Skinvane;
@@ -59,16 +61,21 @@ internal abstract class TransitionTrack<TValue> : TransitionTrack
     public override void Step(float progress, bool last)
     {
         var variation = new VariationValues<TValue>(values, variationId);
-        var comparer = last ? ExactComparer<TValue>.Instance : values.Comparer;
         var registry = PropertyWrappers<TValue>.Registry;
+        if (last)
+        {
+            StepLast(registry, ref variation);
+            return;
+        }
+
+        var comparer = values.Comparer;
         for (var i = 0; i < count; i++)
         {
             var target = targets[i];
-            var wrapper = ThemeTargetBase.WritableAccessor(registry, target, ref variation, out _);
-            if (wrapper is not null)
-                wrapper.Set(target.Component!, last ? variation.Get(target.OptionId) : Rounded(wrapper, Between(i, progress)), comparer);
-            else if (last)
-                WriteEndOfDeleted(i, ref variation);
+            if (ThemeTargetBase.TryGetPassWriter(registry, target, out var writer))
+                writer.WriteStep(target.Component!, ref variation, target.OptionId, Between(i, progress), comparer);
+            else
+                StepAsked(registry, target, ref variation, i, progress);
         }
     }
 
@@ -101,6 +108,37 @@ internal abstract class TransitionTrack<TValue> : TransitionTrack
 
     /// <summary>Forgets the first <paramref name="stored"/> ends, so that no reference outlives the switch.</summary>
     protected abstract void ClearEnds(int stored);
+
+    // The last step writes the theme's own value exactly, as an instant switch would, through the same one-call write.
+    private void StepLast(PropertyWrappers<TValue>.TypesInfo registry, ref VariationValues<TValue> variation)
+    {
+        var exact = ExactComparer<TValue>.Instance;
+        for (var i = 0; i < count; i++)
+        {
+            var target = targets[i];
+            if (ThemeTargetBase.TryGetPassWriter(registry, target, out var writer))
+            {
+                if (writer.Write(target.Component!, ref variation, target.OptionId, exact) != BindingState.Writes)
+                    WriteEndOfDeleted(i, ref variation);
+                continue;
+            }
+
+            var wrapper = ThemeTargetBase.WritableAccessor(registry, target, ref variation, out _);
+            if (wrapper is not null)
+                wrapper.Set(target.Component!, variation.Get(target.OptionId), exact);
+            else
+                WriteEndOfDeleted(i, ref variation);
+        }
+    }
+
+    // A binding the one-call write cannot serve asks every question itself; kept out of line so that the step's loop stays small.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void StepAsked(PropertyWrappers<TValue>.TypesInfo registry, Target target, ref VariationValues<TValue> variation, int index, float progress)
+    {
+        var wrapper = ThemeTargetBase.WritableAccessor(registry, target, ref variation, out _);
+        if (wrapper is not null)
+            wrapper.Set(target.Component!, Rounded(wrapper, Between(index, progress)), values.Comparer);
+    }
 
     // The theme can no longer give the value of a deleted option, so the binding takes the end it was heading for.
     private void WriteEndOfDeleted(int index, ref VariationValues<TValue> variation)

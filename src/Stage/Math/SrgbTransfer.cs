@@ -1,3 +1,7 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Stage;
 
 /// <summary>The sRGB transfer curve between encoded channels, as colours store them, and linear light.</summary>
@@ -34,6 +38,33 @@ public static class SrgbTransfer
     /// <summary><see cref="ToEncoded"/> within 1.7e-5, read from a table for linear light from 0 to 1.</summary>
     public static float ToEncodedQuick(float linear) =>
         linear >= 0f && linear <= 1f ? Read(EncodedAt, linear) : ToEncoded(linear);
+
+    /// <summary><see cref="ToEncodedQuick(float)"/> of the first three lanes, the very same floats, and the fourth lane as it is.</summary>
+    internal static Vector128<float> ToEncodedQuick(Vector128<float> linear)
+    {
+        const uint FirstThree = 0b111;
+        var inRange = Vector128.GreaterThanOrEqual(linear, Vector128<float>.Zero) & Vector128.LessThanOrEqual(linear, Vector128<float>.One);
+        if ((inRange.ExtractMostSignificantBits() & FirstThree) != FirstThree)
+        {
+            return Vector128.Create(
+                ToEncodedQuick(linear.GetElement(0)),
+                ToEncodedQuick(linear.GetElement(1)),
+                ToEncodedQuick(linear.GetElement(2)),
+                linear.GetElement(3));
+        }
+
+        // Read's steps lane by lane; a position of 0 to Segments truncates to the same index as the scalar conversion.
+        var position = linear * Segments;
+        var index = Vector128.Min(Vector128.ConvertToInt32(position), Vector128.Create(Segments - 1));
+        ref var table = ref MemoryMarshal.GetArrayDataReference(EncodedAt);
+        var below = Vector128.Create(At(ref table, index.GetElement(0)), At(ref table, index.GetElement(1)), At(ref table, index.GetElement(2)), 0f);
+        var above = Vector128.Create(At(ref table, index.GetElement(0) + 1), At(ref table, index.GetElement(1) + 1), At(ref table, index.GetElement(2) + 1), 0f);
+        var encoded = below + (above - below) * (position - Vector128.ConvertToSingle(index));
+        return encoded.WithElement(3, linear.GetElement(3));
+    }
+
+    // The index is at most Segments, within the table of Segments + 1 points.
+    private static float At(ref float table, int index) => Unsafe.Add(ref table, index);
 
     private static float Read(float[] table, float at)
     {
