@@ -18,4 +18,8 @@ public sealed class ColorInterpolation : PreparedInterpolation<Color, OklabColor
 
     /// <summary>The OKLab blend, back in sRGB.</summary>
     public override Color Blend(OklabColor from, OklabColor to, float progress) => OklabColor.LerpToColorQuick(from, to, progress);
+
+    /// <inheritdoc/>
+    internal override void BlendAll(ReadOnlySpan<OklabColor> from, ReadOnlySpan<OklabColor> to, float progress, Span<Color> into) =>
+        OklabColor.LerpToColorsQuick(from, to, progress, into);
 }

@@ -24,8 +24,8 @@ internal interface IPassWriter<TValue>
     /// <param name="component">A component <see cref="Serves"/> accepted.</param>
     /// <param name="variation">The values of the variation being eased to.</param>
     /// <param name="optionId">The binding's option.</param>
-    /// <param name="step">The eased value, before rounding.</param>
+    /// <param name="step">The eased value, before rounding; passed by reference, as the track keeps every binding's step in one array.</param>
     /// <param name="comparer">The kind's comparer.</param>
     /// <returns><see cref="BindingState.Writes"/> when the step was written or already equal, otherwise the first failed question.</returns>
-    BindingState WriteStep(Component component, ref VariationValues<TValue> variation, OptionId optionId, TValue step, IEqualityComparer<TValue> comparer);
+    BindingState WriteStep(Component component, ref VariationValues<TValue> variation, OptionId optionId, in TValue step, IEqualityComparer<TValue> comparer);
 }

@@ -111,7 +111,7 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation, IPassWriter
         return BindingState.Writes;
     }
 
-    BindingState IPassWriter<TValue>.WriteStep(Component component, ref VariationValues<TValue> variation, OptionId optionId, TValue step, IEqualityComparer<TValue> comparer)
+    BindingState IPassWriter<TValue>.WriteStep(Component component, ref VariationValues<TValue> variation, OptionId optionId, in TValue step, IEqualityComparer<TValue> comparer)
     {
         if (!variation.HasOption(optionId))
             return BindingState.OptionDeleted;

@@ -57,7 +57,8 @@ public abstract class Wrapper<TValue, TWidget> : IWrapper<TValue>, IPassWriter<T
         return BindingState.Writes;
     }
 
-    BindingState IPassWriter<TValue>.WriteStep(Component component, ref VariationValues<TValue> variation, OptionId optionId, TValue step, IEqualityComparer<TValue> comparer)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    BindingState IPassWriter<TValue>.WriteStep(Component component, ref VariationValues<TValue> variation, OptionId optionId, in TValue step, IEqualityComparer<TValue> comparer)
     {
         var widget = Unsafe.As<TWidget>(component);
         if (!Active(widget))

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Stage;
@@ -29,11 +30,22 @@ public readonly record struct OklabColor(float L, float A, float B, float Alpha)
     public Color ToColorQuick() => EncodedQuick(LinearOf(AsVector(this)), Alpha);
 
     /// <summary>The very floats of <c>Lerp(from, to, progress).ToColorQuick()</c>, four components at a time, for the frames of a transition.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Color LerpToColorQuick(OklabColor from, OklabColor to, float progress)
+    public static Color LerpToColorQuick(OklabColor from, OklabColor to, float progress) =>
+        Unsafe.BitCast<Vector128<float>, Color>(LerpToEncodedQuick(AsVector(from), AsVector(to), Vector128.Create(1f - progress), Vector128.Create(progress)));
+
+    /// <summary>Puts <see cref="LerpToColorQuick(OklabColor, OklabColor, float)"/> of each pair of <paramref name="from"/> and <paramref name="to"/> into <paramref name="into"/>, in order.</summary>
+    /// <exception cref="ArgumentException">The three spans are not all of one length.</exception>
+    public static void LerpToColorsQuick(ReadOnlySpan<OklabColor> from, ReadOnlySpan<OklabColor> to, float progress, Span<Color> into)
     {
-        var blend = Vector128.MultiplyAddEstimate(AsVector(from), Vector128.Create(1f - progress), AsVector(to) * progress);
-        return EncodedQuick(LinearOf(blend), blend.GetElement(3));
+        if (from.Length != into.Length || to.Length != into.Length)
+            throw new ArgumentException("The starts, the ends and the colours must be as many.", nameof(into));
+        var starts = MemoryMarshal.Cast<OklabColor, Vector128<float>>(from);
+        var ends = MemoryMarshal.Cast<OklabColor, Vector128<float>>(to);
+        var colors = MemoryMarshal.Cast<Color, Vector128<float>>(into);
+        var remaining = Vector128.Create(1f - progress);
+        var travelled = Vector128.Create(progress);
+        for (var i = 0; i < colors.Length; i++)
+            colors[i] = LerpToEncodedQuick(starts[i], ends[i], remaining, travelled);
     }
 
     /// <summary>The point <paramref name="progress"/> of the way from <paramref name="from"/> to <paramref name="to"/>, every component straight.</summary>
@@ -71,8 +83,15 @@ public readonly record struct OklabColor(float L, float A, float B, float Alpha)
             + Vector128.Create(0.2309699292f, -0.3413193965f, 1.7076147010f, 0f) * Vector128.Create(cubed.GetElement(2));
     }
 
-    // Built in one register, so that the colour is stored whole rather than channel by channel.
+    // float.Lerp's steps on every component, then the conversion; alpha rides in the fourth lane.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<float> LerpToEncodedQuick(Vector128<float> from, Vector128<float> to, Vector128<float> remaining, Vector128<float> travelled)
+    {
+        var blend = Vector128.MultiplyAddEstimate(from, remaining, to * travelled);
+        return SrgbTransfer.ToEncodedQuick(LinearOf(blend).WithElement(3, blend.GetElement(3)));
+    }
+
+    // Built in one register, so that the colour is stored whole rather than channel by channel.
     private static Color EncodedQuick(Vector128<float> linear, float alpha) =>
         Unsafe.BitCast<Vector128<float>, Color>(SrgbTransfer.ToEncodedQuick(linear.WithElement(3, alpha)));
 

@@ -40,31 +40,35 @@ public static class SrgbTransfer
         linear >= 0f && linear <= 1f ? Read(EncodedAt, linear) : ToEncoded(linear);
 
     /// <summary><see cref="ToEncodedQuick(float)"/> of the first three lanes, the very same floats, and the fourth lane as it is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static Vector128<float> ToEncodedQuick(Vector128<float> linear)
     {
         const uint FirstThree = 0b111;
         var inRange = Vector128.GreaterThanOrEqual(linear, Vector128<float>.Zero) & Vector128.LessThanOrEqual(linear, Vector128<float>.One);
         if ((inRange.ExtractMostSignificantBits() & FirstThree) != FirstThree)
-        {
-            return Vector128.Create(
-                ToEncodedQuick(linear.GetElement(0)),
-                ToEncodedQuick(linear.GetElement(1)),
-                ToEncodedQuick(linear.GetElement(2)),
-                linear.GetElement(3));
-        }
+            return ToEncodedQuickEach(linear);
 
-        // Read's steps lane by lane; a position of 0 to Segments truncates to the same index as the scalar conversion.
+        // Read's steps lane by lane. A position of 0 to Segments converts to an index without rounding or overflow, so
+        // the platform's own conversion gives the scalar one's index, and the point after it is still in the table.
         var position = linear * Segments;
-        var index = Vector128.Min(Vector128.ConvertToInt32(position), Vector128.Create(Segments - 1));
+        var index = Vector128.Min(Vector128.ConvertToInt32Native(position), Vector128.Create(Segments - 1));
         ref var table = ref MemoryMarshal.GetArrayDataReference(EncodedAt);
-        var below = Vector128.Create(At(ref table, index.GetElement(0)), At(ref table, index.GetElement(1)), At(ref table, index.GetElement(2)), 0f);
-        var above = Vector128.Create(At(ref table, index.GetElement(0) + 1), At(ref table, index.GetElement(1) + 1), At(ref table, index.GetElement(2) + 1), 0f);
+        ref var red = ref Unsafe.Add(ref table, index.GetElement(0));
+        ref var green = ref Unsafe.Add(ref table, index.GetElement(1));
+        ref var blue = ref Unsafe.Add(ref table, index.GetElement(2));
+        var below = Vector128.Create(red, green, blue, 0f);
+        var above = Vector128.Create(Unsafe.Add(ref red, 1), Unsafe.Add(ref green, 1), Unsafe.Add(ref blue, 1), 0f);
         var encoded = below + (above - below) * (position - Vector128.ConvertToSingle(index));
         return encoded.WithElement(3, linear.GetElement(3));
     }
 
-    // The index is at most Segments, within the table of Segments + 1 points.
-    private static float At(ref float table, int index) => Unsafe.Add(ref table, index);
+    // A lane outside 0 to 1 takes the exact curve: rare, so kept out of the loops that call the quick form.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Vector128<float> ToEncodedQuickEach(Vector128<float> linear) => Vector128.Create(
+        ToEncodedQuick(linear.GetElement(0)),
+        ToEncodedQuick(linear.GetElement(1)),
+        ToEncodedQuick(linear.GetElement(2)),
+        linear.GetElement(3));
 
     private static float Read(float[] table, float at)
     {
