@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics;
 using Stage;
 
 namespace Skinvane;
@@ -19,20 +17,13 @@ public sealed class Color32Comparer : IEqualityComparer<Color>
     public bool Equals(Color x, Color y) => Quantise(x) == Quantise(y);
 
     /// <summary>A hash of the four quantised channel bytes, equal for colours that compare equal.</summary>
-    public int GetHashCode(Color obj)
-    {
-        var channels = Quantise(obj);
-        return channels.GetElement(0) | (channels.GetElement(1) << 8) | (channels.GetElement(2) << 16) | (channels.GetElement(3) << 24);
-    }
+    public int GetHashCode(Color obj) => Quantise(obj);
 
-    // All four channels at once, each as one would be on its own: a channel that is not a number counts as 0, as its
-    // clamped, scaled and rounded value converts to 0; the rounding is half to even.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<int> Quantise(Color color)
-    {
-        var channels = Unsafe.BitCast<Color, Vector128<float>>(color);
-        var numbers = channels & Vector128.Equals(channels, channels);
-        var clamped = Vector128.MinNative(Vector128.MaxNative(numbers, Vector128<float>.Zero), Vector128<float>.One);
-        return Vector128.ConvertToInt32(Vector128.Round(clamped * 255f));
-    }
+    private static int Quantise(Color color) =>
+        Channel(color.r) | (Channel(color.g) << 8) | (Channel(color.b) << 16) | (Channel(color.a) << 24);
+
+    // Clamped without branches, as eased channels fall on either side of the ends unpredictably; a channel that is not a
+    // number quantises to 0, as its clamped, scaled and rounded value would convert.
+    private static int Channel(float value) =>
+        float.IsNaN(value) ? 0 : FloatMath.RoundToInt(float.MinNative(float.MaxNative(value, 0f), 1f) * 255f);
 }

@@ -44,13 +44,12 @@ public static class SrgbTransfer
     internal static Vector128<float> ToEncodedQuick(Vector128<float> linear)
     {
         const uint FirstThree = 0b111;
-        var inRange = Vector128.GreaterThanOrEqual(linear, Vector128<float>.Zero) & Vector128.LessThanOrEqual(linear, Vector128<float>.One);
-        if ((inRange.ExtractMostSignificantBits() & FirstThree) != FirstThree)
-            return ToEncodedQuickEach(linear);
 
-        // Read's steps lane by lane. A position of 0 to Segments converts to an index without rounding or overflow, so
-        // the platform's own conversion gives the scalar one's index, and the point after it is still in the table.
-        var position = linear * Segments;
+        // Read's steps lane by lane, on the lane clamped to 0 to 1 (not a number counting as 0), so that the index is in
+        // the table whatever the lane holds. There a position of 0 to Segments converts to an index without rounding or
+        // overflow, so the platform's own conversion gives the scalar one's index, and the point after it is in the table.
+        var numbers = linear & Vector128.Equals(linear, linear);
+        var position = Vector128.MinNative(Vector128.MaxNative(numbers, Vector128<float>.Zero), Vector128<float>.One) * Segments;
         var index = Vector128.Min(Vector128.ConvertToInt32Native(position), Vector128.Create(Segments - 1));
         ref var table = ref MemoryMarshal.GetArrayDataReference(EncodedAt);
         ref var red = ref Unsafe.Add(ref table, index.GetElement(0));
@@ -58,17 +57,24 @@ public static class SrgbTransfer
         ref var blue = ref Unsafe.Add(ref table, index.GetElement(2));
         var below = Vector128.Create(red, green, blue, 0f);
         var above = Vector128.Create(Unsafe.Add(ref red, 1), Unsafe.Add(ref green, 1), Unsafe.Add(ref blue, 1), 0f);
-        var encoded = below + (above - below) * (position - Vector128.ConvertToSingle(index));
-        return encoded.WithElement(3, linear.GetElement(3));
+        var encoded = (below + (above - below) * (position - Vector128.ConvertToSingle(index))).WithElement(3, linear.GetElement(3));
+        var inRange = Vector128.GreaterThanOrEqual(linear, Vector128<float>.Zero) & Vector128.LessThanOrEqual(linear, Vector128<float>.One);
+        var outside = ~inRange.ExtractMostSignificantBits() & FirstThree;
+        return outside == 0 ? encoded : WithExactOutside(encoded, linear, outside);
     }
 
-    // A lane outside 0 to 1 takes the exact curve: rare, so kept out of the loops that call the quick form.
+    // A lane outside 0 to 1 takes the exact curve, as the scalar form does: rare, so kept out of the loops that call the quick form.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static Vector128<float> ToEncodedQuickEach(Vector128<float> linear) => Vector128.Create(
-        ToEncodedQuick(linear.GetElement(0)),
-        ToEncodedQuick(linear.GetElement(1)),
-        ToEncodedQuick(linear.GetElement(2)),
-        linear.GetElement(3));
+    private static Vector128<float> WithExactOutside(Vector128<float> encoded, Vector128<float> linear, uint outside)
+    {
+        for (var lane = 0; lane < 3; lane++)
+        {
+            if ((outside & (1u << lane)) != 0)
+                encoded = encoded.WithElement(lane, ToEncoded(linear.GetElement(lane)));
+        }
+
+        return encoded;
+    }
 
     private static float Read(float[] table, float at)
     {
