@@ -62,7 +62,8 @@ public static class FirstSwitchTiming
         return watch.Elapsed.TotalMilliseconds;
     }
 
-    private static List<BenchmarkThemeTarget> Build(Theme theme, VariationId light, VariationId dark)
+    /// <summary>Makes the scene's options in <paramref name="theme"/> and its widgets with a target each, none subscribed yet.</summary>
+    internal static List<BenchmarkThemeTarget> Build(Theme theme, VariationId light, VariationId dark)
     {
         var texture = new Texture2D();
         var colors = TwoLookOptions.Add(theme.Colors, OptionCount, light, i => new Color(i / (float)OptionCount, 0.5f, 0.25f, 1f), dark, i => new Color(0.1f, i / (float)OptionCount, 0.75f, 1f));

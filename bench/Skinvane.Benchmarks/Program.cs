@@ -12,6 +12,8 @@ else if (args is [FrameTiming.Switch])
     FrameTiming.Run();
 else if (args is [FirstSwitchTiming.Switch])
     FirstSwitchTiming.Run();
+else if (args is [SoakTiming.Switch, ..])
+    SoakTiming.Run(args[1..]);
 else
     RunBenchmarks(args);
 
