@@ -11,8 +11,8 @@ public abstract partial class ThemeTargetBase
     // From this length a list's bindings no longer fit the processor's caches, so each binding would wait for its record and then
     // for its widget; below it the hints cost more than they save.
     internal const int FetchAheadFrom = 16_384;
-    private const int RecordsAhead = 8;
-    private const int WidgetsAhead = 4;
+    private const int RecordsAhead = 32;
+    private const int WidgetsAhead = 16;
 
     /// <summary>Whether values of <paramref name="variationId"/> can be applied: a theme is present and has that variation.</summary>
     protected virtual bool IsValidTheme(VariationId variationId)

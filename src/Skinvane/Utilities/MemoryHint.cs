@@ -7,8 +7,7 @@ namespace Skinvane;
 /// <remarks>Only a hint: it reads and changes nothing, cannot fault, and does nothing where the processor offers no such hint.</remarks>
 internal static class MemoryHint
 {
-    // An object's fields start after its type pointer; two lines from there hold the first 64 bytes of fields wherever the object lies.
-    private const int FirstField = 8;
+    // Two lines from the first field hold an object's first 64 bytes of fields wherever the object lies.
     private const int LineSize = 64;
 
     /// <summary>Hints that the first 64 bytes of <paramref name="instance"/>'s fields will be read; nothing for null.</summary>
@@ -17,8 +16,9 @@ internal static class MemoryHint
     {
         if (!Sse.IsSupported || instance is null)
             return;
-        // The address is read without pinning: should the collector move the object meanwhile, the hint is merely wasted.
-        var fields = (byte*)Unsafe.As<object, nint>(ref instance) + FirstField;
+        // Any object seen as a box of one byte gives its first field. The address is taken without pinning: should the
+        // collector move the object meanwhile, the hint is merely wasted.
+        var fields = (byte*)Unsafe.AsPointer(ref Unsafe.As<StrongBox<byte>>(instance).Value);
         Sse.Prefetch0(fields);
         Sse.Prefetch0(fields + LineSize);
     }
