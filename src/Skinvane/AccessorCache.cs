@@ -9,16 +9,14 @@ namespace Skinvane;
 /// <remarks>Keyed by the binding's current fields rather than told of their changes, because those fields are public and assigned directly.</remarks>
 internal struct AccessorCache
 {
+    private int version;
+    private int aliveAt;
+    private bool writerReady;
+    private bool validates;
+    private bool writesInOneCall;
     private Component? component;
     private string? property;
     private object? accessor;
-
-    // The registry version and destroy count under which the accessor may be written in one call, in one number so that
-    // one comparison proves all three; 0, which no registry version gives, while it may not.
-    private long writerStamp;
-    private int version;
-    private bool validates;
-    private bool writesInOneCall;
 
     /// <summary>Remembers an accessor resolved for the binding's current component and property under one registry version.</summary>
     /// <remarks>A registry version is never given twice, so it fixes both the registry and its contents.</remarks>
@@ -28,7 +26,7 @@ internal struct AccessorCache
         component = target.Component;
         property = target.Property;
         accessor = resolved;
-        writerStamp = 0;
+        writerReady = false;
         validates = resolved is IWrapperValidation;
         writesInOneCall = resolved is IPassWriter<TValue> writer && writer.Serves(target.Component!);
     }
@@ -50,14 +48,16 @@ internal struct AccessorCache
     }
 
     /// <summary>Notes that the remembered component was alive when <see cref="EngineObject.DestroyedCount"/> was <paramref name="destroyedCount"/>.</summary>
-    public void ConfirmAlive(int destroyedCount) => writerStamp = writesInOneCall ? Stamp(version, destroyedCount) : 0;
+    public void ConfirmAlive(int destroyedCount)
+    {
+        aliveAt = destroyedCount;
+        writerReady = writesInOneCall;
+    }
 
     /// <summary>The remembered accessor as one the pass writes in one call, while it is still the binding's, serves its component, and no object has been destroyed since the component was found alive.</summary>
     public readonly bool TryGetPassWriter<TValue>(int registryVersion, Target target, [NotNullWhen(true)] out IPassWriter<TValue>? writer)
     {
-        if (writerStamp == Stamp(registryVersion, EngineObject.DestroyedCount)
-            && ReferenceEquals(component, target.Component)
-            && ReferenceEquals(property, target.Property))
+        if (writerReady && aliveAt == EngineObject.DestroyedCount && Holds(registryVersion, target))
         {
             writer = Unsafe.As<IPassWriter<TValue>>(accessor)!;
             return true;
@@ -66,8 +66,6 @@ internal struct AccessorCache
         writer = null;
         return false;
     }
-
-    private static long Stamp(int registryVersion, int destroyedCount) => ((long)registryVersion << 32) | (uint)destroyedCount;
 
     private readonly bool Holds(int registryVersion, Target target) =>
         version == registryVersion
