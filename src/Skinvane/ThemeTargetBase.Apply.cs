@@ -103,8 +103,8 @@ public abstract partial class ThemeTargetBase
         }
     }
 
-    // The same loop, asking for the records of the bindings a few places ahead, and for their widgets once those records are near,
-    // while it writes this one. The bindings ahead are read from the list's array as it was when the pass began; the list itself
+    // The same loop, asking for the records of bindings further on, and for their widgets once those records have had time to
+    // arrive, while it writes this one. The bindings ahead are read from the list's array as it was when the pass began; the list itself
     // is still enumerated, so a list changed by a write ends the pass as before.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void WriteFetchingAhead<TValue>(PropertyWrappers<TValue>.TypesInfo registry, ref VariationValues<TValue> variation, IEqualityComparer<TValue> comparer, List<Target> targets)
