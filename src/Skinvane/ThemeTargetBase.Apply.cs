@@ -8,8 +8,8 @@ namespace Skinvane;
 
 public abstract partial class ThemeTargetBase
 {
-    // From this length a list's bindings no longer fit the processor's caches, so each binding would wait for its record and then
-    // for its widget; below it the hints cost more than they save.
+    // From this length a list's bindings, about three cache lines each, outgrow a large second-level cache, and once they leave
+    // the last level each binding waits for its record and then for its widget; below it the hints cost more than they save.
     internal const int FetchAheadFrom = 16_384;
     private const int RecordsAhead = 32;
     private const int WidgetsAhead = 16;
