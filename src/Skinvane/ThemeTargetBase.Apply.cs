@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Skinvane.Inspection;
@@ -155,11 +156,19 @@ public abstract partial class ThemeTargetBase
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool WroteInOneCall<TValue>(PropertyWrappers<TValue>.TypesInfo registry, Target target, ref VariationValues<TValue> variation, IEqualityComparer<TValue> comparer)
     {
-        if (!target.Enabled || target.Owner is not null || target.OptionId == OptionId.None || !registry.TryGetPassWriter(target, out var writer))
+        if (!TryGetPassWriter(registry, target, out var writer))
             return false;
         if (writer.Write(target.Component!, ref variation, target.OptionId, comparer) == BindingState.TypeChanged)
             LogChangedType(target.Component!, target.Property);
         return true;
+    }
+
+    /// <summary>The binding's remembered accessor when it can be written in one call, which asks the remaining questions itself: enabled, no owner, an option, and the accessor remembered as serving its live component.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static bool TryGetPassWriter<TValue>(PropertyWrappers<TValue>.TypesInfo registry, Target target, [NotNullWhen(true)] out IPassWriter<TValue>? writer)
+    {
+        writer = null;
+        return target.Enabled && target.Owner is null && target.OptionId != OptionId.None && registry.TryGetPassWriter(target, out writer);
     }
 
     /// <summary>The accessor of a binding that may be written now, asking in order: active, accessor, property in use, option present, member type.</summary>

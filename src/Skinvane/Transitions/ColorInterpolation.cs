@@ -17,5 +17,9 @@ public sealed class ColorInterpolation : PreparedInterpolation<Color, OklabColor
     public override OklabColor Prepare(Color value) => OklabColor.FromColorQuick(value);
 
     /// <summary>The OKLab blend, back in sRGB.</summary>
-    public override Color Blend(OklabColor from, OklabColor to, float progress) => OklabColor.Lerp(from, to, progress).ToColorQuick();
+    public override Color Blend(OklabColor from, OklabColor to, float progress) => OklabColor.LerpToColorQuick(from, to, progress);
+
+    /// <inheritdoc/>
+    internal override void BlendAll(ReadOnlySpan<OklabColor> from, ReadOnlySpan<OklabColor> to, float progress, Span<Color> into) =>
+        OklabColor.LerpToColorsQuick(from, to, progress, into);
 }

@@ -21,6 +21,14 @@ public abstract class PreparedInterpolation<TValue, TSpace> : IThemeInterpolatio
         return progress >= 1f ? to : Blend(Prepare(from), Prepare(to), progress);
     }
 
+    /// <summary>Puts <see cref="Blend"/> of each pair of <paramref name="from"/> and <paramref name="to"/> into <paramref name="into"/>, in order; the spans are of one length.</summary>
+    /// <remarks>A track blends all its bindings at once through this, so that an interpolation can do the pairs in one tight loop.</remarks>
+    internal virtual void BlendAll(ReadOnlySpan<TSpace> from, ReadOnlySpan<TSpace> to, float progress, Span<TValue> into)
+    {
+        for (var i = 0; i < into.Length; i++)
+            into[i] = Blend(from[i], to[i], progress);
+    }
+
     // Blends only come close to the starting values, so the start step is not written.
     TransitionTrack<TValue> IThemeInterpolation<TValue>.MakeTrack() => new PreparedTrack<TValue, TSpace>(this, this, writesStart: false);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skinvane;
 
 /// <summary>A track that converts both ends once, when the switch starts, and only blends them at every step.</summary>
@@ -35,7 +37,10 @@ internal sealed class PreparedTrack<TValue, TSpace> : TransitionTrack<TValue>
     }
 
     /// <inheritdoc/>
-    protected override TValue Between(int index, float progress) => interpolation.Blend(from[index], to[index], progress);
+    /// <remarks>Kept out of the step, so that the loop writing the blends keeps the compiler's room for inlining the accessors.</remarks>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    protected override void Blend(int first, float progress, Span<TValue> into) =>
+        interpolation.BlendAll(from.AsSpan(first, into.Length), to.AsSpan(first, into.Length), progress, into);
 
     /// <inheritdoc/>
     protected override void GrowEnds(int size)

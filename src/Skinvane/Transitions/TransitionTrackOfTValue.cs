@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Skinvane.Inspection;
 using Skinvane.Wrappers;
 
 namespace Skinvane;
@@ -5,13 +7,18 @@ namespace Skinvane;
 /// <summary>The bindings of one kind of values <typeparamref name="TValue"/> that one theme target is easing.</summary>
 /// <remarks>
 /// Every step asks each binding the questions an instant switch asks (active, accessor, property in use, option
-/// present, member type) and writes only those that pass. The arrays grow to the longest list seen and are reused,
-/// so a switch and its frames allocate nothing once they have. Subclasses keep the two ends of each binding.
+/// present, member type) and writes only those that pass. A step between the ends goes through the bindings a few
+/// dozen at a time: it blends them in one short loop, then writes them in another, so that each loop stays small and
+/// the blends stay in the nearest cache. The arrays grow to the longest list seen and are reused, so a switch and its
+/// frames allocate nothing once they have. Subclasses keep the two ends of each binding.
 /// </remarks>
 internal abstract class TransitionTrack<TValue> : TransitionTrack
 {
+    private const int BlendedAtOnce = 64;
+
     private Target[] targets = [];
     private TValue[] ends = [];
+    private TValue[] steps = [];
     private int count;
     private Theme.ValuesWrapper<TValue> values;
     private VariationId variationId;
@@ -46,6 +53,7 @@ internal abstract class TransitionTrack<TValue> : TransitionTrack
             var size = Math.Max(4, targets.Length * 2);
             Array.Resize(ref targets, size);
             Array.Resize(ref ends, size);
+            Array.Resize(ref steps, Math.Min(size, BlendedAtOnce));
             GrowEnds(size);
         }
 
@@ -59,16 +67,27 @@ internal abstract class TransitionTrack<TValue> : TransitionTrack
     public override void Step(float progress, bool last)
     {
         var variation = new VariationValues<TValue>(values, variationId);
-        var comparer = last ? ExactComparer<TValue>.Instance : values.Comparer;
         var registry = PropertyWrappers<TValue>.Registry;
-        for (var i = 0; i < count; i++)
+        if (last)
         {
-            var target = targets[i];
-            var wrapper = ThemeTargetBase.WritableAccessor(registry, target, ref variation, out _);
-            if (wrapper is not null)
-                wrapper.Set(target.Component!, last ? variation.Get(target.OptionId) : Rounded(wrapper, Between(i, progress)), comparer);
-            else if (last)
-                WriteEndOfDeleted(i, ref variation);
+            StepLast(registry, ref variation);
+            return;
+        }
+
+        var comparer = values.Comparer;
+        for (var first = 0; first < count; first += BlendedAtOnce)
+        {
+            var blended = steps.AsSpan(0, Math.Min(BlendedAtOnce, count - first));
+            Blend(first, progress, blended);
+            var moving = targets.AsSpan(first, blended.Length);
+            for (var i = 0; i < blended.Length; i++)
+            {
+                var target = moving[i];
+                if (ThemeTargetBase.TryGetPassWriter(registry, target, out var writer))
+                    writer.WriteStep(target.Component!, ref variation, target.OptionId, in blended[i], comparer);
+                else
+                    StepAsked(registry, target, ref variation, blended[i]);
+            }
         }
     }
 
@@ -85,6 +104,7 @@ internal abstract class TransitionTrack<TValue> : TransitionTrack
     {
         Array.Clear(targets, 0, count);
         Array.Clear(ends, 0, count);
+        Array.Clear(steps);
         ClearEnds(count);
         count = 0;
         values = default;
@@ -93,14 +113,45 @@ internal abstract class TransitionTrack<TValue> : TransitionTrack
     /// <summary>Keeps the ends of the binding at <paramref name="index"/>.</summary>
     protected abstract void StoreEnds(int index, TValue from, TValue to);
 
-    /// <summary>The value of the binding at <paramref name="index"/> at <paramref name="progress"/>, strictly before the end.</summary>
-    protected abstract TValue Between(int index, float progress);
+    /// <summary>Puts the values at <paramref name="progress"/>, strictly before the end, of the bindings from <paramref name="first"/> on into <paramref name="into"/>, one per place.</summary>
+    protected abstract void Blend(int first, float progress, Span<TValue> into);
 
     /// <summary>Makes room for <paramref name="size"/> bindings, keeping the ends stored.</summary>
     protected abstract void GrowEnds(int size);
 
     /// <summary>Forgets the first <paramref name="stored"/> ends, so that no reference outlives the switch.</summary>
     protected abstract void ClearEnds(int stored);
+
+    // The last step writes the theme's own value exactly, as an instant switch would, through the same one-call write.
+    private void StepLast(PropertyWrappers<TValue>.TypesInfo registry, ref VariationValues<TValue> variation)
+    {
+        var exact = ExactComparer<TValue>.Instance;
+        for (var i = 0; i < count; i++)
+        {
+            var target = targets[i];
+            if (ThemeTargetBase.TryGetPassWriter(registry, target, out var writer))
+            {
+                if (writer.Write(target.Component!, ref variation, target.OptionId, exact) != BindingState.Writes)
+                    WriteEndOfDeleted(i, ref variation);
+                continue;
+            }
+
+            var wrapper = ThemeTargetBase.WritableAccessor(registry, target, ref variation, out _);
+            if (wrapper is not null)
+                wrapper.Set(target.Component!, variation.Get(target.OptionId), exact);
+            else
+                WriteEndOfDeleted(i, ref variation);
+        }
+    }
+
+    // A binding the one-call write cannot serve asks every question itself; kept out of line so that the step's loop stays small.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void StepAsked(PropertyWrappers<TValue>.TypesInfo registry, Target target, ref VariationValues<TValue> variation, TValue step)
+    {
+        var wrapper = ThemeTargetBase.WritableAccessor(registry, target, ref variation, out _);
+        if (wrapper is not null)
+            wrapper.Set(target.Component!, Rounded(wrapper, step), values.Comparer);
+    }
 
     // The theme can no longer give the value of a deleted option, so the binding takes the end it was heading for.
     private void WriteEndOfDeleted(int index, ref VariationValues<TValue> variation)

@@ -22,5 +22,8 @@ public sealed class Color32Comparer : IEqualityComparer<Color>
     private static int Quantise(Color color) =>
         Channel(color.r) | (Channel(color.g) << 8) | (Channel(color.b) << 16) | (Channel(color.a) << 24);
 
-    private static int Channel(float value) => FloatMath.RoundToInt(Math.Clamp(value, 0f, 1f) * 255f);
+    // Clamped without branches, as eased channels fall on either side of the ends unpredictably; a channel that is not a
+    // number quantises to 0, as its clamped, scaled and rounded value would convert.
+    private static int Channel(float value) =>
+        float.IsNaN(value) ? 0 : FloatMath.RoundToInt(float.MinNative(float.MaxNative(value, 0f), 1f) * 255f);
 }

@@ -18,4 +18,14 @@ internal interface IPassWriter<TValue>
     /// <param name="comparer">The kind's comparer.</param>
     /// <returns><see cref="BindingState.Writes"/> when the value was written or already equal, otherwise the first failed question.</returns>
     BindingState Write(Component component, ref VariationValues<TValue> variation, OptionId optionId, IEqualityComparer<TValue> comparer);
+
+    /// <summary>Writes one step of an animated switch, rounded as the widget stores it, unless the comparer finds it equal to the current value, when the binding's remaining questions allow it.</summary>
+    /// <remarks>The questions are those of <see cref="Write"/>, in the same order; the step is rounded only once they pass.</remarks>
+    /// <param name="component">A component <see cref="Serves"/> accepted.</param>
+    /// <param name="variation">The values of the variation being eased to.</param>
+    /// <param name="optionId">The binding's option.</param>
+    /// <param name="step">The eased value, before rounding; passed by reference, as the track keeps every binding's step in one array.</param>
+    /// <param name="comparer">The kind's comparer.</param>
+    /// <returns><see cref="BindingState.Writes"/> when the step was written or already equal, otherwise the first failed question.</returns>
+    BindingState WriteStep(Component component, ref VariationValues<TValue> variation, OptionId optionId, in TValue step, IEqualityComparer<TValue> comparer);
 }

@@ -111,6 +111,16 @@ public class Wrapper<TValue> : IWrapper<TValue>, IWrapperValidation, IPassWriter
         return BindingState.Writes;
     }
 
+    BindingState IPassWriter<TValue>.WriteStep(Component component, ref VariationValues<TValue> variation, OptionId optionId, in TValue step, IEqualityComparer<TValue> comparer)
+    {
+        if (!variation.HasOption(optionId))
+            return BindingState.OptionDeleted;
+        if (!typeAlwaysHolds && !IsValidType(component))
+            return BindingState.TypeChanged;
+        Set(component, this is IWrapperRounding<TValue> rounding ? rounding.Round(step) : step, comparer);
+        return BindingState.Writes;
+    }
+
     /// <summary>True for every component unless overridden.</summary>
     public virtual bool ShouldAttachValue(Component component) => true;
 

@@ -8,9 +8,13 @@ namespace Skinvane.Wrappers;
 public abstract class Wrapper<TValue, TWidget> : IWrapper<TValue>, IPassWriter<TValue>
     where TWidget : Component
 {
+    // Looked up once: whether the subclass rounds is fixed by its type, and an animated switch asks it for every step.
+    private readonly IWrapperRounding<TValue>? rounding;
+
     /// <summary>Creates an accessor; the subclass sets <see cref="Name"/>.</summary>
     protected Wrapper()
     {
+        rounding = this as IWrapperRounding<TValue>;
     }
 
     /// <summary>The widget type <typeparamref name="TWidget"/> itself, never the run-time type of a component.</summary>
@@ -48,6 +52,20 @@ public abstract class Wrapper<TValue, TWidget> : IWrapper<TValue>, IPassWriter<T
             return BindingState.NotInUse;
         if (!variation.TryGet(optionId, out var value))
             return BindingState.OptionDeleted;
+        if (!comparer.Equals(Get(widget), value))
+            Set(widget, value);
+        return BindingState.Writes;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    BindingState IPassWriter<TValue>.WriteStep(Component component, ref VariationValues<TValue> variation, OptionId optionId, in TValue step, IEqualityComparer<TValue> comparer)
+    {
+        var widget = Unsafe.As<TWidget>(component);
+        if (!Active(widget))
+            return BindingState.NotInUse;
+        if (!variation.HasOption(optionId))
+            return BindingState.OptionDeleted;
+        var value = rounding is null ? step : rounding.Round(step);
         if (!comparer.Equals(Get(widget), value))
             Set(widget, value);
         return BindingState.Writes;

@@ -1,3 +1,7 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Stage;
 
 /// <summary>The sRGB transfer curve between encoded channels, as colours store them, and linear light.</summary>
@@ -34,6 +38,43 @@ public static class SrgbTransfer
     /// <summary><see cref="ToEncoded"/> within 1.7e-5, read from a table for linear light from 0 to 1.</summary>
     public static float ToEncodedQuick(float linear) =>
         linear >= 0f && linear <= 1f ? Read(EncodedAt, linear) : ToEncoded(linear);
+
+    /// <summary><see cref="ToEncodedQuick(float)"/> of the first three lanes, the very same floats, and the fourth lane as it is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static Vector128<float> ToEncodedQuick(Vector128<float> linear)
+    {
+        const uint FirstThree = 0b111;
+
+        // Read's steps lane by lane, on the lane clamped to 0 to 1 (not a number counting as 0), so that the index is in
+        // the table whatever the lane holds. There a position of 0 to Segments converts to an index without rounding or
+        // overflow, so the platform's own conversion gives the scalar one's index, and the point after it is in the table.
+        var numbers = linear & Vector128.Equals(linear, linear);
+        var position = Vector128.MinNative(Vector128.MaxNative(numbers, Vector128<float>.Zero), Vector128<float>.One) * Segments;
+        var index = Vector128.Min(Vector128.ConvertToInt32Native(position), Vector128.Create(Segments - 1));
+        ref var table = ref MemoryMarshal.GetArrayDataReference(EncodedAt);
+        ref var red = ref Unsafe.Add(ref table, index.GetElement(0));
+        ref var green = ref Unsafe.Add(ref table, index.GetElement(1));
+        ref var blue = ref Unsafe.Add(ref table, index.GetElement(2));
+        var below = Vector128.Create(red, green, blue, 0f);
+        var above = Vector128.Create(Unsafe.Add(ref red, 1), Unsafe.Add(ref green, 1), Unsafe.Add(ref blue, 1), 0f);
+        var encoded = (below + (above - below) * (position - Vector128.ConvertToSingle(index))).WithElement(3, linear.GetElement(3));
+        var inRange = Vector128.GreaterThanOrEqual(linear, Vector128<float>.Zero) & Vector128.LessThanOrEqual(linear, Vector128<float>.One);
+        var outside = ~inRange.ExtractMostSignificantBits() & FirstThree;
+        return outside == 0 ? encoded : WithExactOutside(encoded, linear, outside);
+    }
+
+    // A lane outside 0 to 1 takes the exact curve, as the scalar form does: rare, so kept out of the loops that call the quick form.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Vector128<float> WithExactOutside(Vector128<float> encoded, Vector128<float> linear, uint outside)
+    {
+        for (var lane = 0; lane < 3; lane++)
+        {
+            if ((outside & (1u << lane)) != 0)
+                encoded = encoded.WithElement(lane, ToEncoded(linear.GetElement(lane)));
+        }
+
+        return encoded;
+    }
 
     private static float Read(float[] table, float at)
     {

@@ -127,4 +127,43 @@ public sealed partial class ThemeTargetTransitionTests
 
         Assert.Equal(shown, button.colors.normalColor);
     }
+
+    [Fact]
+    public void Every_frame_shows_the_blend_of_the_interpolation_whether_the_remembered_accessor_or_the_general_path_writes_it()
+    {
+        var (_, first, _) = scene.ColouredImage("First");
+        var (_, second, _) = scene.ColouredImage("Second");
+        scene.Theme.ActiveVariationId = ThemeFixture.Dark;
+
+        for (var quarter = 1; quarter < 4; quarter++)
+        {
+            // A destroyed object, anywhere, sends every binding back to the questions of the general path for one frame.
+            if (quarter == 2)
+                EngineObject.Destroy(new SceneObject("Elsewhere"));
+            scene.Advance(0.25f);
+
+            var expected = ColorInterpolation.Instance.Interpolate(TransitionScene.LightColor, TransitionScene.DarkColor, quarter / 4f);
+            TransitionScene.AssertSameBits(expected, first.color);
+            TransitionScene.AssertSameBits(expected, second.color);
+        }
+    }
+
+    [Fact]
+    public void A_reflected_member_whose_value_changes_type_mid_way_is_no_longer_written()
+    {
+        var target = scene.Scene.AddTarget<ThemeTarget>();
+        var probe = scene.Scene.AddWidget<ProbeWidget>();
+        probe.Anything = TransitionScene.LightColor;
+        ThemedScene.Bind(target, nameof(Theme.Colors), probe, nameof(ProbeWidget.Anything), scene.Scene.Option(scene.Theme.Colors, TransitionScene.LightColor, TransitionScene.DarkColor));
+        target.Init();
+        scene.Theme.ActiveVariationId = ThemeFixture.Dark;
+        scene.Advance(0.25f);
+        Assert.IsType<Color>(probe.Anything);
+
+        probe.Anything = "text";
+        scene.Advance(0.25f);
+        scene.Advance(0.5f);
+
+        Assert.Equal("text", probe.Anything);
+    }
 }

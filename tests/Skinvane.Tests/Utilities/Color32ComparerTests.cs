@@ -33,4 +33,22 @@ public class Color32ComparerTests
         Assert.False(Color32Comparer.Instance.Equals(baseColor, new Color(0.2f, 0.4f, 0.6f + step, 0.8f)));
         Assert.False(Color32Comparer.Instance.Equals(baseColor, new Color(0.2f, 0.4f, 0.6f, 0.8f - step)));
     }
+
+    [Theory]
+    [InlineData(float.NaN, 0)]
+    [InlineData(float.NegativeInfinity, 0)]
+    [InlineData(-0f, 0)]
+    [InlineData(float.PositiveInfinity, 255)]
+    [InlineData(0.5f, 128)]
+    [InlineData(126.5f / 255f, 126)]
+    public void Every_channel_quantises_on_its_own_to_its_byte_of_the_hash(float channel, int quantised)
+    {
+        var comparer = Color32Comparer.Instance;
+
+        Assert.Equal(quantised, comparer.GetHashCode(new Color(channel, 0f, 0f, 0f)));
+        Assert.Equal(quantised << 8, comparer.GetHashCode(new Color(0f, channel, 0f, 0f)));
+        Assert.Equal(quantised << 16, comparer.GetHashCode(new Color(0f, 0f, channel, 0f)));
+        Assert.Equal(quantised << 24, comparer.GetHashCode(new Color(0f, 0f, 0f, channel)));
+        Assert.True(comparer.Equals(new Color(channel, channel, channel, channel), new Color(quantised / 255f, quantised / 255f, quantised / 255f, quantised / 255f)));
+    }
 }
