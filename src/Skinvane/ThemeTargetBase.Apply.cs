@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Skinvane.Inspection;
 using Skinvane.Wrappers;
 using Stage;
@@ -8,6 +9,12 @@ namespace Skinvane;
 
 public abstract partial class ThemeTargetBase
 {
+    // From this length a list's bindings, about three cache lines each, outgrow a large second-level cache, and once they leave
+    // the last level each binding waits for its record and then for its widget; below it the hints cost more than they save.
+    internal const int FetchAheadFrom = 16_384;
+    private const int RecordsAhead = 32;
+    private const int WidgetsAhead = 16;
+
     /// <summary>Whether values of <paramref name="variationId"/> can be applied: a theme is present and has that variation.</summary>
     protected virtual bool IsValidTheme(VariationId variationId)
     {
@@ -85,11 +92,42 @@ public abstract partial class ThemeTargetBase
             return;
         }
 
+        if (targets.Count >= FetchAheadFrom)
+        {
+            WriteFetchingAhead(registry, ref variation, comparer, targets);
+            return;
+        }
+
         foreach (var target in targets)
         {
             if (!WroteInOneCall(registry, target, ref variation, comparer))
                 WriteAsked(registry, target, ref variation, comparer, null);
         }
+    }
+
+    // The same loop, asking for the records of bindings further on, and for their widgets once those records have had time to
+    // arrive, while it writes this one. The bindings ahead are read from the list's array as it was when the pass began; the list itself
+    // is still enumerated, so a list changed by a write ends the pass as before.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void WriteFetchingAhead<TValue>(PropertyWrappers<TValue>.TypesInfo registry, ref VariationValues<TValue> variation, IEqualityComparer<TValue> comparer, List<Target> targets)
+    {
+        var ahead = CollectionsMarshal.AsSpan(targets);
+        var position = 0;
+        foreach (var target in targets)
+        {
+            FetchAhead(ahead, position++);
+            if (!WroteInOneCall(registry, target, ref variation, comparer))
+                WriteAsked(registry, target, ref variation, comparer, null);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void FetchAhead(ReadOnlySpan<Target> ahead, int position)
+    {
+        if (position + RecordsAhead < ahead.Length)
+            MemoryHint.Fetch(ahead[position + RecordsAhead]);
+        if (position + WidgetsAhead < ahead.Length)
+            MemoryHint.Fetch(ahead[position + WidgetsAhead]?.Component);
     }
 
     // The general path asks every question itself; kept out of line so that the loop around the one-call write stays small
