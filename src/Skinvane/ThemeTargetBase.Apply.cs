@@ -109,6 +109,7 @@ public abstract partial class ThemeTargetBase
     // arrive, while it writes this one. The bindings ahead are read from the list's array as it was when the pass began; the list itself
     // is still enumerated, so a list changed by a write ends the pass as before.
     [MethodImpl(MethodImplOptions.NoInlining)]
+    [System.Runtime.BypassReadyToRun]
     private static void WriteFetchingAhead<TValue>(PropertyWrappers<TValue>.TypesInfo registry, ref VariationValues<TValue> variation, IEqualityComparer<TValue> comparer, List<Target> targets)
     {
         var ahead = CollectionsMarshal.AsSpan(targets);
